@@ -1,0 +1,41 @@
+namespace OrchardKeep.Data;
+
+public sealed class OthersMainGameConfig
+{
+    /// <summary>The number of hero positions on the wall.</summary>
+    public int maxHeroCard;
+
+    /// <summary>The steps of the speed button, normal speed first.</summary>
+    public List<GameSpeedInfo> listGameSpeed;
+
+    // Positions in the speed button's cycle, which counts from 1.
+    public int maxFreeGameSpeedIndex;
+    public int startGameSpeedIndex;
+
+    /// <summary>The interstitial gap: the value of the first entry whose key is at least the battle count.</summary>
+    public Dictionary<int, int> itGapByBattle;
+
+    // The range of levels between two gold levels.
+    public int goldBonusLevelMinGap;
+    public int goldBonusLevelMaxGap;
+
+    /// <summary>What a gold enemy pays, as a multiple of a plain enemy's gold.</summary>
+    public float goldBonusKillRate;
+
+    // The advertisement offer after a gold level: how long it stays, and how many times the level's gold it pays.
+    public int adBonusTimeOutSec;
+    public float adBonusGoldMul;
+
+    public int gemBonusQuantity;
+    public int maxGemBonusTimes;
+    public List<float>? zoomPercents;
+}
+
+public sealed class GameSpeedInfo
+{
+    /// <summary>The number that the player sees.</summary>
+    public float display;
+
+    /// <summary>The time scale.</summary>
+    public float value;
+}

@@ -1,0 +1,10 @@
+namespace OrchardKeep.Data;
+
+public sealed class UnitEnemyConfig : UnitConfig
+{
+    /// <summary>Paid for a kill, before the stage bonus and the multipliers.</summary>
+    public int gold;
+
+    /// <summary>King-fruit experience for a kill, before the prestige rate.</summary>
+    public int exp;
+}

@@ -1,0 +1,7 @@
+namespace OrchardKeep.Data;
+
+public sealed class MonetizeConfig
+{
+    public ShopConfig shopConfig;
+    public ProductParamsConfig productParamsConfig;
+}

@@ -1,0 +1,3 @@
+namespace OrchardKeep.Data;
+
+public enum RESOURCE_TYPE { GOLD, GEM, ADS_TICKET, PVP_TICKET, WATER_MELON }

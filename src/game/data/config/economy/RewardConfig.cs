@@ -1,0 +1,60 @@
+namespace OrchardKeep.Data;
+
+/// <summary>The bundle of every grant, price and reward. Coins, crystals and watermelons are carried but never paid.</summary>
+public class RewardConfig
+{
+    public double coin;
+    public double gold;
+    public double gem;
+    public double adsTicket;
+    public double pvpTicket;
+    public double crystal;
+    public double watermelon;
+
+    public RewardConfig() { }
+
+    public RewardConfig(RewardConfig other)
+    {
+        coin = other.coin;
+        gold = other.gold;
+        gem = other.gem;
+        adsTicket = other.adsTicket;
+        pvpTicket = other.pvpTicket;
+        crystal = other.crystal;
+        watermelon = other.watermelon;
+    }
+
+    public void Multi(float f)
+    {
+        coin *= f;
+        gold *= f;
+        gem *= f;
+        adsTicket *= f;
+        pvpTicket *= f;
+        crystal *= f;
+        watermelon *= f;
+    }
+
+    public void MultiGold(float m) => gold = FiniteProduct(gold, m);
+
+    public void MultiGem(float m) => gem = FiniteProduct(gem, m);
+
+    public void MultiCrystal(float m) => crystal = FiniteProduct(crystal, m);
+
+    /// <summary>Watermelons do not count.</summary>
+    public bool IsEmpty() => coin == 0 && gold == 0 && gem == 0 && crystal == 0 && adsTicket == 0 && pvpTicket == 0;
+
+    /// <summary>Tickets and watermelons are left as they are.</summary>
+    public void ClearNegative()
+    {
+        if (coin < 0 || gold < 0 || gem < 0 || crystal < 0) Log.Error("RewardConfig has negative value");
+        coin = PositiveOrZero(coin);
+        gold = PositiveOrZero(gold);
+        gem = PositiveOrZero(gem);
+        crystal = PositiveOrZero(crystal);
+    }
+
+    static double FiniteProduct(double amount, float factor) => Math.Min(amount * factor, double.MaxValue);
+
+    static double PositiveOrZero(double amount) => amount > 0 ? amount : 0;
+}

@@ -1,0 +1,19 @@
+namespace OrchardKeep.Data;
+
+public sealed class KingFruitConfig
+{
+    // Leaving level V takes baseExp + xExp × (V − 1) experience.
+    public float baseExp, xExp;
+
+    public int pointPerLevel;
+    public Dictionary<ATTRIBUTE, KingFruitAttConfig> attributesCfg;
+}
+
+/// <summary>The bonus at level N is Base + X × N percent.</summary>
+public sealed class KingFruitAttConfig
+{
+    public float Base, X;
+
+    /// <summary>The price of one upgrade.</summary>
+    public int point;
+}
