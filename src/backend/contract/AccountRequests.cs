@@ -1,0 +1,41 @@
+namespace OrchardKeep.Backend;
+
+public abstract record LoginRequest : Request<LoginReply>, IAnonymous;
+
+public sealed record LoginWithDevice(string DeviceId, bool CreateAccount) : LoginRequest;
+
+public sealed record LoginWithEmail(string Email, string Password) : LoginRequest;
+
+public sealed record LoginReply(string PlayerId, string Session, bool NewlyCreated)
+{
+    public override string ToString() => $"{nameof(LoginReply)} {PlayerId}";
+}
+
+public sealed record GetAccount : Request<AccountInfo>;
+
+public sealed record AccountInfo(string PlayerId, string? DisplayName, string? UserName, string? Email, string? SocialId);
+
+/// <summary>Gives the account its e-mail login, once. The user name is optional.</summary>
+public sealed record AddEmailLogin(string? UserName, string Email, string Password) : Request<Done>;
+
+/// <summary>Answers alike whether or not an account has this address.</summary>
+public sealed record SendRecoveryEmail(string Email, string TitleId) : Request<Done>, IAnonymous;
+
+/// <summary>Spends the token of a recovery link and ends every session of the account.</summary>
+public sealed record ResetPassword(string Token, string Password) : Request<Done>, IAnonymous;
+
+public enum LinkKind
+{
+    Device,
+    Social,
+}
+
+/// <summary>An account has at most one link of each kind, and a credential belongs to one account.</summary>
+public sealed record AddLink(LinkKind Kind, string Credential) : Request<Done>;
+
+/// <summary>With a credential, only the link made with that one is removed.</summary>
+public sealed record RemoveLink(LinkKind Kind, string? Credential = null) : Request<Done>;
+
+public sealed record SetDisplayName(string Name) : Request<Done>;
+
+public sealed record SetAvatar(string Avatar) : Request<Done>;

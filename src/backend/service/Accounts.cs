@@ -1,0 +1,51 @@
+using System.Text;
+
+namespace OrchardKeep.Backend;
+
+sealed class Accounts(PlayerStore players)
+{
+    public async Task<AccountInfo> Get(string player) =>
+        await players.Find(player) ?? throw new BackendException(ErrorCode.NotFound, "The account is gone.");
+
+    public async Task<Done> AddEmail(string player, AddEmailLogin add)
+    {
+        var userName = string.IsNullOrEmpty(add.UserName) ? null : Check.Line(add.UserName, "A user name", 1, Limits.KeyLength);
+        var added = await players.AddEmail(
+            player, userName, Check.Email(add.Email), Secrets.HashPassword(Check.Password(add.Password)));
+        Check.That(added, "The address is in use, or the account has one already.", ErrorCode.EmailNotAvailable);
+        return Done.Reply;
+    }
+
+    public async Task<Done> Link(string player, AddLink link)
+    {
+        Check.That(Enum.IsDefined(link.Kind), "There is no such kind of link.");
+        var digest = Secrets.Digest(Check.Credential(link.Credential));
+        if (await players.AddLink(player, link.Kind, digest))
+            return Done.Reply;
+        var owner = await players.FindByLink(link.Kind, digest);
+        throw owner is null || owner == player
+            ? new BackendException(ErrorCode.AlreadyLinked, "The account has such a link already.")
+            : new BackendException(ErrorCode.LinkAlreadyClaimed, "Another account has this link.");
+    }
+
+    public async Task<Done> Unlink(string player, RemoveLink link)
+    {
+        var digest = link.Credential is null ? null : Secrets.Digest(Check.Credential(link.Credential));
+        Check.That(await players.RemoveLink(player, link.Kind, digest), "The account has no such link.", ErrorCode.NotFound);
+        return Done.Reply;
+    }
+
+    public async Task<Done> Rename(string player, string name)
+    {
+        // Names that differ only in case, width or the spaces around them count as the same.
+        var folded = Check.DisplayName(name).Normalize(NormalizationForm.FormKC).Trim().ToUpperInvariant();
+        Check.That(await players.Rename(player, name, folded), "Another player has this name.", ErrorCode.NameTaken);
+        return Done.Reply;
+    }
+
+    public async Task<Done> SetAvatar(string player, string avatar)
+    {
+        await players.SetAvatar(player, Check.Line(avatar, "An avatar", 0, Limits.AvatarLength));
+        return Done.Reply;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Data.Common;
+using Microsoft.Extensions.Logging;
+
+namespace OrchardKeep.Backend;
+
+/// <summary>The back-end itself. All its state is in the database, so any number of instances can share one.</summary>
+public sealed class BackendService : IBackend
+{
+    readonly BackendOptions options;
+    readonly Logins logins;
+    readonly Accounts accounts;
+    readonly Recovery recovery;
+    readonly KeyValues data;
+    readonly Statistics statistics;
+    readonly Scripts scripts;
+
+    /// <param name="database">Already prepared; the caller keeps owning it.</param>
+    public BackendService(Database database, BackendOptions options)
+    {
+        this.options = options;
+        var players = new PlayerStore(database);
+        var access = new AccessStore(database, options.Clock);
+        var scores = new ScoreStore(database);
+        logins = new Logins(players, access);
+        accounts = new Accounts(players);
+        recovery = new Recovery(players, access, options);
+        data = new KeyValues(new DataStore(database));
+        statistics = new Statistics(scores);
+        scripts = new Scripts(players, scores, options.Logger);
+    }
+
+    public async Task<TReply> Send<TReply>(Request<TReply> request, string? session = null, CancellationToken cancel = default)
+    {
+        cancel.ThrowIfCancellationRequested();
+        return (TReply)await Handle(request, session);
+    }
+
+    /// <summary>The same as <see cref="Send"/>, for a host that learns the request's type only from its route.</summary>
+    public async Task<object> Handle(Request request, string? session)
+    {
+        try
+        {
+            return await (request is IAnonymous ? ForAnyone(request) : ForPlayer(request, await logins.Identify(session)));
+        }
+        catch (DbException exception)
+        {
+            options.Logger.LogError("{Request} failed in the database: {Reason}", request, exception.Message);
+            throw new BackendException(ErrorCode.Unavailable, "The database did not answer.", exception);
+        }
+    }
+
+    async Task<object> ForAnyone(Request request) => request switch
+    {
+        LoginWithDevice login => await logins.WithDevice(login),
+        LoginWithEmail login => await logins.WithEmail(login),
+        SendRecoveryEmail send => await recovery.Send(send),
+        ResetPassword reset => await recovery.Reset(reset),
+        _ => throw Unknown(),
+    };
+
+    async Task<object> ForPlayer(Request request, string player) => request switch
+    {
+        GetAccount => await accounts.Get(player),
+        AddEmailLogin add => await accounts.AddEmail(player, add),
+        AddLink link => await accounts.Link(player, link),
+        RemoveLink link => await accounts.Unlink(player, link),
+        SetDisplayName rename => await accounts.Rename(player, rename.Name),
+        SetAvatar set => await accounts.SetAvatar(player, set.Avatar),
+        GetTime => new ServerTime(options.Clock.GetUtcNow()),
+        GetPlayerData get => await data.Read(player, get),
+        SetPlayerData set => await data.Write(player, set),
+        GetTitleData get => await data.Read(get),
+        SetStatistic set => await statistics.Set(player, set),
+        GetStatistic get => await statistics.Get(player, get),
+        GetLeaderboard get => await statistics.Top(get),
+        GetLeaderboardAroundPlayer get => await statistics.Around(player, get),
+        RunScript run => await scripts.Run(player, run),
+        _ => throw Unknown(),
+    };
+
+    static BackendException Unknown() => new(ErrorCode.UnknownRoute, "There is no such operation.");
+}

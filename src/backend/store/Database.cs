@@ -1,0 +1,53 @@
+using System.Data.Common;
+using Dapper;
+
+namespace OrchardKeep.Backend;
+
+/// <summary>A SQL database. Every statement of the stores runs unchanged on SQLite and on PostgreSQL.</summary>
+public abstract class Database : IDisposable
+{
+    public abstract DbConnection CreateConnection();
+
+    /// <summary>Creates whatever tables are missing. Several hosts may do so at once.</summary>
+    public abstract void Prepare();
+
+    public abstract bool IsDuplicate(DbException exception);
+
+    public void Dispose()
+    {
+        Close();
+        GC.SuppressFinalize(this);
+    }
+
+    protected abstract void Close();
+
+    /// <summary>Returns the number of rows changed.</summary>
+    public async Task<int> Execute(string sql, object? arguments = null)
+    {
+        await using var connection = CreateConnection();
+        return await connection.ExecuteAsync(sql, arguments);
+    }
+
+    public async Task<T?> First<T>(string sql, object? arguments = null)
+    {
+        await using var connection = CreateConnection();
+        return await connection.QueryFirstOrDefaultAsync<T>(sql, arguments);
+    }
+
+    public async Task<List<T>> List<T>(string sql, object? arguments = null)
+    {
+        await using var connection = CreateConnection();
+        return (await connection.QueryAsync<T>(sql, arguments)).AsList();
+    }
+
+    /// <summary>Commits when <paramref name="work"/> returns, and rolls back when it throws.</summary>
+    public async Task<T> InTransaction<T>(Func<DbConnection, Task<T>> work)
+    {
+        await using var connection = CreateConnection();
+        await connection.OpenAsync();
+        await using var transaction = await connection.BeginTransactionAsync();
+        var result = await work(connection);
+        await transaction.CommitAsync();
+        return result;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Data.Common;
+using Dapper;
+
+namespace OrchardKeep.Backend;
+
+/// <summary>Players and their links. A method that answers false lost to a uniqueness rule and changed nothing.</summary>
+sealed class PlayerStore(Database database)
+{
+    const string InsertLink = "INSERT INTO links (kind, digest, player_id) VALUES (@kind, @digest, @playerId)";
+
+    public Task<bool> Create(string playerId, string deviceDigest) =>
+        UnlessDuplicate(() => database.InTransaction(async connection =>
+        {
+            await connection.ExecuteAsync("INSERT INTO players (id) VALUES (@playerId)", new { playerId });
+            return await connection.ExecuteAsync(InsertLink, new { kind = (int)LinkKind.Device, digest = deviceDigest, playerId });
+        }));
+
+    public Task<AccountInfo?> Find(string playerId) => database.First<AccountInfo>("""
+        SELECT id AS PlayerId, display_name AS DisplayName, user_name AS UserName, email AS Email, digest AS SocialId
+        FROM players LEFT JOIN links ON player_id = id AND kind = @kind
+        WHERE id = @playerId
+        """, new { playerId, kind = (int)LinkKind.Social });
+
+    public Task<(string? PlayerId, string? PasswordHash)> FindByEmail(string email) =>
+        database.First<(string?, string?)>("SELECT id, password_hash FROM players WHERE email = @email", new { email });
+
+    public Task<string?> FindByLink(LinkKind kind, string digest) =>
+        database.First<string>("SELECT player_id FROM links WHERE kind = @kind AND digest = @digest", new { kind = (int)kind, digest });
+
+    public Task<bool> AddLink(string playerId, LinkKind kind, string digest) =>
+        UnlessDuplicate(() => database.Execute(InsertLink, new { kind = (int)kind, digest, playerId }));
+
+    public async Task<bool> RemoveLink(string playerId, LinkKind kind, string? digest) =>
+        await database.Execute(
+            "DELETE FROM links WHERE player_id = @playerId AND kind = @kind AND digest = COALESCE(@digest, digest)",
+            new { playerId, kind = (int)kind, digest }) > 0;
+
+    public Task<bool> AddEmail(string playerId, string? userName, string email, string passwordHash) =>
+        UnlessDuplicate(() => database.Execute("""
+            UPDATE players SET user_name = @userName, email = @email, password_hash = @passwordHash
+            WHERE id = @playerId AND email IS NULL
+            """, new { playerId, userName, email, passwordHash }));
+
+    public Task<bool> Rename(string playerId, string name, string foldedName) =>
+        UnlessDuplicate(() => database.Execute(
+            "UPDATE players SET display_name = @name, folded_name = @foldedName WHERE id = @playerId",
+            new { playerId, name, foldedName }));
+
+    public Task SetAvatar(string playerId, string avatar) =>
+        database.Execute("UPDATE players SET avatar = @avatar WHERE id = @playerId", new { playerId, avatar });
+
+    async Task<bool> UnlessDuplicate(Func<Task<int>> write)
+    {
+        try
+        {
+            return await write() > 0;
+        }
+        catch (DbException exception) when (database.IsDuplicate(exception))
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace OrchardKeep.Backend;
+
+/// <summary>Times are Unix seconds. Tokens and link credentials are kept only as digests.</summary>
+public static class Schema
+{
+    /// <param name="keyType">The dialect's text type that compares byte by byte.</param>
+    public static string Tables(string keyType) => $"""
+        CREATE TABLE IF NOT EXISTS players (
+            id {keyType} PRIMARY KEY,
+            display_name TEXT,
+            folded_name {keyType} UNIQUE,
+            avatar TEXT,
+            user_name TEXT,
+            email {keyType} UNIQUE,
+            password_hash TEXT);
+
+        CREATE TABLE IF NOT EXISTS links (
+            kind INTEGER NOT NULL,
+            digest {keyType} NOT NULL,
+            player_id {keyType} NOT NULL,
+            PRIMARY KEY (kind, digest),
+            UNIQUE (player_id, kind));
+
+        CREATE TABLE IF NOT EXISTS sessions (
+            digest {keyType} PRIMARY KEY,
+            player_id {keyType} NOT NULL,
+            expires BIGINT NOT NULL);
+        CREATE INDEX IF NOT EXISTS sessions_by_player ON sessions (player_id);
+
+        CREATE TABLE IF NOT EXISTS recoveries (
+            player_id {keyType} PRIMARY KEY,
+            digest {keyType} NOT NULL UNIQUE,
+            expires BIGINT NOT NULL);
+
+        CREATE TABLE IF NOT EXISTS attempts (
+            subject {keyType} PRIMARY KEY,
+            made INTEGER NOT NULL,
+            expires BIGINT NOT NULL);
+        CREATE INDEX IF NOT EXISTS attempts_by_expiry ON attempts (expires);
+
+        CREATE TABLE IF NOT EXISTS player_data (
+            player_id {keyType} NOT NULL,
+            key {keyType} NOT NULL,
+            value TEXT NOT NULL,
+            is_public BOOLEAN NOT NULL,
+            PRIMARY KEY (player_id, key));
+
+        CREATE TABLE IF NOT EXISTS title_data (
+            key {keyType} PRIMARY KEY,
+            value TEXT NOT NULL);
+
+        CREATE TABLE IF NOT EXISTS statistics (
+            name {keyType} PRIMARY KEY,
+            version INTEGER NOT NULL);
+
+        CREATE TABLE IF NOT EXISTS scores (
+            name {keyType} NOT NULL,
+            version INTEGER NOT NULL,
+            player_id {keyType} NOT NULL,
+            value INTEGER NOT NULL,
+            PRIMARY KEY (name, version, player_id));
+        CREATE INDEX IF NOT EXISTS scores_by_rank ON scores (name, version, value, player_id);
+        """;
+}
