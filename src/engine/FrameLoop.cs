@@ -1,0 +1,38 @@
+namespace OrchardKeep.Engine;
+
+/// <summary>The order of a frame. Drawing is a pass apart (<see cref="Painter"/>), which a headless run leaves out.</summary>
+public static class FrameLoop
+{
+    /// <summary>Destroys everything and starts afresh. The same clock, seed and input then give the same game.</summary>
+    public static void Reset(TimeProvider clock, int seed)
+    {
+        Scenes.Reset();
+        Routines.Reset();
+        MainThread.Reset();
+        Input.Reset();
+        Display.Reset();
+        App.Reset();
+        Time.Reset(clock);
+        Chance.Seed(seed);
+    }
+
+    public static void Step(float seconds)
+    {
+        Time.Advance(seconds);
+        Input.BeginFrame();
+
+        while (Time.TakePhysicsStep())
+        {
+            Hooks.Run(Hook.PhysicsStep);
+        }
+
+        MainThread.RunPosted();
+        Hooks.Run(Hook.Start);
+        Hooks.Run(Hook.Frame);
+        Routines.ResumeDue();
+        Hooks.Run(Hook.LateFrame);
+        Routines.ResumeEndOfFrame();
+        Destruction.Run();
+        Scenes.ApplyChanges();
+    }
+}

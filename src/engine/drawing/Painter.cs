@@ -1,0 +1,77 @@
+namespace OrchardKeep.Engine;
+
+/// <summary>The drawing pass: sorts what runs and has each drawable add its quads.</summary>
+public static class Painter
+{
+    static readonly List<Drawable> drawables = [];
+    static ulong[] keys = new ulong[256];
+    static int[] slots = new int[256];
+    static uint sequence;
+
+    public static void Paint(DrawList list)
+    {
+        list.Clear();
+        list.Background = Camera.Main?.Background ?? Color.Black;
+        var world = Camera.Main?.View ?? Camera.DefaultView;
+
+        bool? isInUi = null;
+        foreach (var slot in SortVisible(world))
+        {
+            var drawable = drawables[slot];
+            if (isInUi != drawable.IsInUi)
+                list.Enter(drawable.IsInUi ? Display.UiRect : world);
+            isInUi = drawable.IsInUi;
+            try
+            {
+                drawable.Draw(list);
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception);
+                isInUi = null;
+            }
+        }
+    }
+
+    internal static uint NextSequence() => sequence++;
+
+    internal static void SetListed(Drawable drawable, bool isListed)
+    {
+        if (isListed == drawable.PainterSlot >= 0)
+            return;
+        if (isListed)
+        {
+            drawable.PainterSlot = drawables.Count;
+            drawables.Add(drawable);
+            return;
+        }
+
+        var last = drawables[^1];
+        drawables[drawable.PainterSlot] = last;
+        last.PainterSlot = drawable.PainterSlot;
+        drawables.RemoveAt(drawables.Count - 1);
+        drawable.PainterSlot = -1;
+    }
+
+    static ReadOnlySpan<int> SortVisible(in Rect world)
+    {
+        if (keys.Length < drawables.Count)
+        {
+            keys = new ulong[drawables.Count * 2];
+            slots = new int[drawables.Count * 2];
+        }
+
+        var count = 0;
+        for (var slot = 0; slot < drawables.Count; slot++)
+        {
+            var drawable = drawables[slot];
+            if (!drawable.MayShowIn(drawable.IsInUi ? Display.UiRect : world))
+                continue;
+            keys[count] = drawable.SortKey;
+            slots[count++] = slot;
+        }
+
+        Array.Sort(keys, slots, 0, count);
+        return slots.AsSpan(0, count);
+    }
+}
