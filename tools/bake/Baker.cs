@@ -15,7 +15,7 @@ public sealed class Baker(string sourceFolder, string outputFolder, string cache
         Directory.CreateDirectory(Path.Combine(cacheFolder, "results"));
         using var turn = WaitForTurn();
 
-        BakeArt();
+        Parallel.Invoke(BakeArt, BakeAudio);
         if (errors.IsEmpty)
         {
             output.DropUnwritten();
@@ -27,7 +27,7 @@ public sealed class Baker(string sourceFolder, string outputFolder, string cache
     void BakeArt()
     {
         var sprites = new ConcurrentDictionary<string, BakedSprite> { [BakedSprite.White.Path] = BakedSprite.White };
-        ForEachSource("art", "*.svg", (name, text) =>
+        var succeeded = ForEachSource("art", "*.svg", (name, text) =>
         {
             var baked = cache.GetOrBake($"{name}\n{text}", () => BakedSprite.Save(new Sheet(name, text).Bake()));
             foreach (var sprite in BakedSprite.Load(baked))
@@ -36,17 +36,38 @@ public sealed class Baker(string sourceFolder, string outputFolder, string cache
                     throw new SourceException($"There is already a sprite \"{sprite.Path}\".");
             }
         });
-        if (errors.IsEmpty)
+        if (succeeded)
             Atlas.Write(AtlasPacker.Pack(sprites.Values), output);
     }
 
+    void BakeAudio()
+    {
+        var band = new Band("");
+        if (!ForEachSource("music", "band.instruments", (_, text) => band = new Band(text)))
+            return;
+
+        var clips = new ConcurrentDictionary<string, BakedClip>();
+        Parallel.Invoke(
+            () => ForEachSource("music", "*.song", (name, text) => Add($"Music/{name}", text, Song.Bake)),
+            () => ForEachSource("sounds", "*.sound", (name, text) => Add($"Sounds/{name}", text, SoundRecipe.Bake)));
+        output.Write("audio/manifest.bin", BakedClip.Manifest(clips));
+
+        void Add(string path, string text, Func<string, Band, BakedClip> bake)
+        {
+            clips[path] = BakedClip.Load(cache.GetOrBake($"{band.Source}\n{path}\n{text}", () => bake(text, band).Save()));
+            output.Write($"audio/{path}.wav", clips[path].Wave);
+        }
+    }
+
     /// <summary>Hands over each file's text and its path within the folder, without the extension.</summary>
-    void ForEachSource(string folder, string pattern, Action<string, string> bake)
+    /// <returns>Whether all of them were free of mistakes.</returns>
+    bool ForEachSource(string folder, string pattern, Action<string, string> bake)
     {
         var root = Path.GetFullPath(Path.Combine(sourceFolder, folder));
         if (!Directory.Exists(root))
-            return;
+            return true;
 
+        var succeeded = true;
         var files = Directory.GetFiles(root, pattern, SearchOption.AllDirectories);
         Parallel.ForEach(Partitioner.Create(files, loadBalance: true), file =>
         {
@@ -57,8 +78,10 @@ public sealed class Baker(string sourceFolder, string outputFolder, string cache
             catch (Exception failure)
             {
                 errors.Add(new SourceError(file, (failure as SourceException)?.Line ?? 1, failure.Message));
+                succeeded = false;
             }
         });
+        return succeeded;
     }
 
     /// <summary>Two builds of one checkout, say an editor's and a terminal's, bake one after the other.</summary>
