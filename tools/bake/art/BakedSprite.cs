@@ -9,7 +9,7 @@ sealed record BakedSprite(string Path, string Page, Vector2 Size, Vector2 Pivot,
 {
     public const string CommonPage = "common";
 
-    public static readonly BakedSprite White = new("white", CommonPage, new(8), new(0.5f), default, default,
+    public static readonly BakedSprite White = new("white", CommonPage, new(1), new(0.5f), default, default,
         Tile.FromTexels(Enumerable.Repeat(uint.MaxValue, 64).ToArray(), stride: 8, new(0, 0, 8, 8)));
 
     public static byte[] Save(IReadOnlyList<BakedSprite> sprites) => Binary.Write(writer =>
