@@ -1,5 +1,4 @@
 using System.Net.Http.Headers;
-using System.Text.Json;
 
 namespace OrchardKeep.Backend;
 
@@ -31,12 +30,12 @@ public sealed class HttpBackend : IBackend, IDisposable
     {
         if (address is null)
             throw new BackendException(ErrorCode.Forbidden, "The back-end's address must be HTTPS, or HTTP on this machine.");
-        var body = JsonSerializer.SerializeToUtf8Bytes(request, request.GetType(), BackendJson.Default);
+        var body = Wire.Write(request);
         if (body.Length > Limits.RequestBytes)
             throw new BackendException(ErrorCode.RequestTooLarge, "The request is too large.");
 
         using var message = new HttpRequestMessage(HttpMethod.Post, new Uri(address, "." + Routes.Of(request.GetType())));
-        message.Content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } };
+        message.Content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue(Wire.MediaType) } };
         try
         {
             if (session is not null)
@@ -58,19 +57,9 @@ public sealed class HttpBackend : IBackend, IDisposable
 
     static bool IsSafe(Uri uri) => uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
 
-    static T Read<T>(byte[] json)
-    {
-        try
-        {
-            if (JsonSerializer.Deserialize(json, typeof(T), BackendJson.Default) is T reply && IsWhole(reply))
-                return reply;
-        }
-        catch (JsonException)
-        {
-            // Reported below, without the text: it may hold a session.
-        }
-        throw new BackendException(ErrorCode.UnreadableReply, "The back-end's answer makes no sense.");
-    }
+    static T Read<T>(byte[] json) => Wire.Read(json, typeof(T)) is T reply && IsWhole(reply)
+        ? reply
+        : throw new BackendException(ErrorCode.UnreadableReply, "The back-end's answer makes no sense.");
 
     // The serialiser enforces nullability for members, but not inside collections.
     static bool IsWhole(object reply) => reply switch

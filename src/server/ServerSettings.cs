@@ -1,0 +1,37 @@
+using Microsoft.Extensions.Configuration;
+
+namespace OrchardKeep.Server;
+
+/// <summary>Set by environment variables such as <c>ORCHARDKEEP_Server__Smtp__Host</c>.</summary>
+public sealed class ServerSettings
+{
+    static readonly string DefaultFolder = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "OrchardKeepServer");
+
+    public string Urls { get; set; } = BackendOptions.DefaultUrl;
+
+    /// <summary>A SQLite file, or a PostgreSQL connection string.</summary>
+    public string Database { get; set; } = Path.Combine(DefaultFolder, EmbeddedBackend.DatabaseFile);
+
+    /// <summary>Where players reach this host, for recovery links. Empty: the first address that it listens on.</summary>
+    public string PublicUrl { get; set; } = "";
+
+    /// <summary>Where mail goes without an SMTP host. Empty: beside the SQLite file, or in the default folder.</summary>
+    public string Outbox { get; set; } = "";
+
+    public string TitleId { get; set; } = BackendOptions.DefaultTitleId;
+
+    /// <summary>Requests that hash a password or send a mail, for each client address.</summary>
+    public int PasswordRequestsPerMinute { get; set; } = 60;
+
+    public SmtpSettings Smtp { get; } = new();
+
+    public string OutboxFolder => Outbox.Length > 0
+        ? Outbox
+        : Path.Combine(Path.GetDirectoryName(Databases.SqlitePath(Database)) ?? DefaultFolder, EmbeddedBackend.OutboxFolder);
+
+    public static ServerSettings FromEnvironment() =>
+        new ConfigurationBuilder().AddEnvironmentVariables("ORCHARDKEEP_").Build().GetSection("Server").Get<ServerSettings>()
+        ?? new ServerSettings();
+}

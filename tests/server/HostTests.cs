@@ -1,0 +1,138 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using MailKit.Security;
+
+namespace OrchardKeep.Server.Tests;
+
+public sealed class HostTests
+{
+    const string Email = "ann@example.com";
+
+    [Fact]
+    public async Task Bad_input_gets_a_4xx_with_an_error_code()
+    {
+        await using var server = await TemporaryServer.Start();
+        using var http = new HttpClient { BaseAddress = new Uri(server.Url) };
+        http.DefaultRequestHeaders.Add("Authorization", "Bearer " + await Register(server));
+        var huge = $$"""{"values":{"k":"{{new string('v', Limits.RequestBytes)}}"},"isPublic":true}""";
+        (string Route, string Body, ErrorCode Code)[] cases =
+        [
+            ("/api/SetPlayerData", huge, ErrorCode.RequestTooLarge),
+            ("/api/Nothing", "{}", ErrorCode.UnknownRoute),
+            ("/some/file.txt", "{}", ErrorCode.UnknownRoute),
+            ("/api/GetTime", "", ErrorCode.MalformedRequest),
+            ("/api/GetTime", "null", ErrorCode.MalformedRequest),
+            ("/api/GetTime", "{} trailing", ErrorCode.MalformedRequest),
+            ("/api/GetTime", new string('[', 5000), ErrorCode.MalformedRequest),
+            ("/api/LoginWithEmail", """{"email":"a@b.c"}""", ErrorCode.MalformedRequest),
+            ("/api/LoginWithEmail", """{"email":"a@b.c","password":null}""", ErrorCode.MalformedRequest),
+            ("/api/SetDisplayName", """{"name":"half \ud800"}""", ErrorCode.MalformedRequest),
+            ("/api/SetStatistic", """{"name":"Power","value":1e99}""", ErrorCode.MalformedRequest),
+            ("/api/GetPlayerData", """{"keys":[null]}""", ErrorCode.InvalidParameters),
+            ("/api/AddLink", """{"kind":7,"credential":"0123456789abcdef"}""", ErrorCode.InvalidParameters),
+            ("/api/RunScript", """{"name":"SubmitPvPMatchResult","arguments":null,"recordEvent":true}""", ErrorCode.InvalidParameters),
+            ("/api/RunScript", """{"name":"SubmitPvPMatchResult","arguments":{},"recordEvent":true}""", ErrorCode.InvalidParameters),
+            ("/recover", "no form", ErrorCode.MalformedRequest),
+        ];
+
+        foreach (var isChunked in new[] { false, true })
+        {
+            http.DefaultRequestHeaders.TransferEncodingChunked = isChunked;
+            foreach (var (route, body, code) in cases)
+                Assert.Equal((route, code), (route, await CodeOf(http.PostAsync(route, new StringContent(body)))));
+        }
+        http.DefaultRequestHeaders.TransferEncodingChunked = false;
+        Assert.Equal(ErrorCode.UnknownRoute, await CodeOf(http.GetAsync("/api/GetTime")));
+        Assert.DoesNotContain(server.Log.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task One_client_cannot_try_a_password_on_many_accounts()
+    {
+        await using var server = await TemporaryServer.Start(settings => settings.PasswordRequestsPerMinute = 2);
+        using var client = new HttpBackend(server.Url);
+        List<ErrorCode> codes = [];
+        for (var i = 0; i < 3; i++)
+            codes.Add((await Assert.ThrowsAsync<BackendException>(() => client.Send(new LoginWithEmail(i + Email, "123456")))).Code);
+
+        Assert.Equal([ErrorCode.WrongEmailOrPassword, ErrorCode.WrongEmailOrPassword, ErrorCode.TooManyRequests], codes);
+    }
+
+    [Fact]
+    public async Task The_recovery_page_changes_the_password_and_shows_or_logs_nothing_it_should_not()
+    {
+        await using var server = await TemporaryServer.Start();
+        using var client = new HttpBackend(server.Url);
+        using var browser = new HttpClient();
+        await Register(server);
+        await client.Send(new SendRecoveryEmail(Email, server.Settings.TitleId));
+        var link = Assert.Single(TemporaryServer.TakeLinks(server.Settings.Outbox));
+        var token = link.Query.Split('=')[1];
+        async Task<HttpStatusCode> Submit(string password) =>
+            (await browser.PostAsync(link, new FormUrlEncodedContent([new("token", token), new("password", password)]))).StatusCode;
+
+        Assert.Contains(token, await browser.GetStringAsync(link));
+        Assert.DoesNotContain("<script>", await browser.GetStringAsync(link + "\"><script>"));
+        Assert.Equal(HttpStatusCode.BadRequest, await Submit("short"));
+        Assert.Equal(HttpStatusCode.OK, await Submit(" new plums "));
+        Assert.Equal(HttpStatusCode.BadRequest, await Submit("newer plums"));
+
+        await client.Send(new LoginWithEmail(Email, "new plums"));
+        Assert.DoesNotContain(server.Log.Lines, line => line.Contains(token) || line.Contains("plums"));
+    }
+
+    [Fact]
+    public async Task With_an_smtp_host_the_mail_goes_there()
+    {
+        using var smtp = new TcpListener(IPAddress.Loopback, 0);
+        smtp.Start();
+        await using var server = await TemporaryServer.Start(settings =>
+        {
+            settings.PublicUrl = "https://keep.example.com/";
+            (settings.Smtp.Host, settings.Smtp.Port) = ("127.0.0.1", ((IPEndPoint)smtp.LocalEndpoint).Port);
+            settings.Smtp.Security = SecureSocketOptions.None;
+        });
+        using var client = new HttpBackend(server.Url);
+        await Register(server);
+
+        await client.Send(new SendRecoveryEmail(Email, server.Settings.TitleId));
+
+        var dialogue = await Receive(smtp).WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.Contains($"RCPT TO:<{Email}>", dialogue);
+        Assert.Contains("https://keep.example.com/recover?token", dialogue);
+        Assert.Empty(TemporaryServer.TakeLinks(server.Settings.Outbox));
+    }
+
+    static async Task<string> Register(TemporaryServer server)
+    {
+        using var client = new HttpBackend(server.Url);
+        var login = await client.Send(new LoginWithDevice(Guid.NewGuid().ToString(), CreateAccount: true));
+        await client.Send(new AddEmailLogin(null, Email, "ripe pears"), login.Session);
+        return login.Session;
+    }
+
+    static async Task<ErrorCode> CodeOf(Task<HttpResponseMessage> request)
+    {
+        using var response = await request;
+        Assert.InRange((int)response.StatusCode, 400, 499);
+        return Assert.IsType<ErrorReply>(Wire.Read(await response.Content.ReadAsByteArrayAsync(), typeof(ErrorReply))).Code;
+    }
+
+    /// <summary>Agrees to every command, and returns all that the sender said up to the end of its mail.</summary>
+    static async Task<string> Receive(TcpListener smtp)
+    {
+        using var sender = await smtp.AcceptTcpClientAsync();
+        using var reader = new StreamReader(sender.GetStream());
+        using var writer = new StreamWriter(sender.GetStream()) { AutoFlush = true, NewLine = "\r\n" };
+        var (said, isInMail) = (new StringBuilder(), false);
+        await writer.WriteLineAsync("220 ready");
+        while (await reader.ReadLineAsync() is { } line and not ".")
+        {
+            said.AppendLine(line);
+            if (!isInMail)
+                await writer.WriteLineAsync((isInMail = line == "DATA") ? "354 go on" : "250 ok");
+        }
+        return said.ToString();
+    }
+}

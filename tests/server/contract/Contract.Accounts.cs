@@ -1,0 +1,163 @@
+using System.Runtime.CompilerServices;
+
+namespace OrchardKeep.Server.Tests;
+
+public abstract partial class Contract
+{
+    const string Email = "ann@example.com";
+    const string Password = "ripe pears";
+
+    [Fact]
+    public async Task A_device_gets_one_account_even_when_its_logins_race()
+    {
+        var device = NewCredential();
+        await Refused(ErrorCode.NotFound, Backend.Send(new LoginWithDevice(device, CreateAccount: false)));
+
+        var logins = await Task.WhenAll(Enumerable.Range(0, 8)
+            .Select(_ => Task.Run(() => Backend.Send(new LoginWithDevice(device, CreateAccount: true)))));
+
+        Assert.Single(logins.DistinctBy(login => login.PlayerId));
+        Assert.Single(logins, login => login.NewlyCreated);
+        Assert.Equal(1, await Database.First<int>("SELECT COUNT(*) FROM players"));
+    }
+
+    [Fact]
+    public async Task Sessions_cannot_be_forged_and_expire()
+    {
+        var ann = await NewPlayer();
+        Assert.Equal(Clock.Now, (await ann.Send(new GetTime())).Now);
+        await Refused(ErrorCode.InvalidSession, Backend.Send(new GetTime()));
+        await Refused(ErrorCode.InvalidSession, Backend.Send(new GetTime(), ann.Id));
+
+        Clock.Now += Limits.SessionLife;
+        await Refused(ErrorCode.InvalidSession, ann.Send(new GetTime()));
+    }
+
+    [Fact]
+    public async Task Only_login_and_recovery_go_without_a_session()
+    {
+        var service = new BackendService(Database, new BackendOptions(new OutboxMailer(Outbox)));
+        Type[] open = [typeof(LoginWithDevice), typeof(LoginWithEmail), typeof(SendRecoveryEmail), typeof(ResetPassword)];
+
+        foreach (var type in Routes.Requests.Except(open))
+            await Refused(ErrorCode.InvalidSession, service.Handle((Request)RuntimeHelpers.GetUninitializedObject(type), null));
+    }
+
+    [Fact]
+    public async Task An_email_login_is_added_once_and_leads_to_the_same_account()
+    {
+        var (ann, bob) = (await NewPlayer(), await NewPlayer());
+        await Refused(ErrorCode.InvalidParameters, ann.Send(new AddEmailLogin(null, "Ann <ann@example.com>", Password)));
+        await Refused(ErrorCode.InvalidParameters, ann.Send(new AddEmailLogin(null, Email, "short")));
+        await ann.Send(new AddEmailLogin(null, "Ann@Example.com", Password));
+
+        Assert.Equal(Email, (await ann.Send(new GetAccount())).Email);
+        Assert.Equal(ann.Id, (await LogIn(new LoginWithEmail("ANN@example.com", Password))).Id);
+        await Refused(ErrorCode.EmailNotAvailable, ann.Send(new AddEmailLogin("Ann", "other@example.com", Password)));
+        await Refused(ErrorCode.EmailNotAvailable, bob.Send(new AddEmailLogin("Bob", Email, Password)));
+        await Refused(ErrorCode.WrongEmailOrPassword, LogIn(new LoginWithEmail(Email, "sour grapes")));
+        await Refused(ErrorCode.WrongEmailOrPassword, LogIn(new LoginWithEmail("nobody@example.com", Password)));
+    }
+
+    [Fact]
+    public async Task Failed_logins_lock_an_address_for_a_while()
+    {
+        var ann = await NewPlayer();
+        await ann.Send(new AddEmailLogin(null, Email, Password));
+        for (var i = 0; i < Limits.FailedLogins; i++)
+            await Refused(ErrorCode.WrongEmailOrPassword, LogIn(new LoginWithEmail(Email, "guess " + i)));
+
+        await Refused(ErrorCode.TooManyRequests, LogIn(new LoginWithEmail(Email, Password)));
+        Clock.Now += Limits.AttemptWindow;
+        Assert.Equal(ann.Id, (await LogIn(new LoginWithEmail(Email, Password))).Id);
+    }
+
+    [Fact]
+    public async Task A_recovery_link_works_once_within_its_time_and_ends_the_sessions()
+    {
+        var ann = await NewPlayer();
+        await ann.Send(new AddEmailLogin(null, Email, Password));
+
+        var stale = await RequestRecovery();
+        Clock.Now += Limits.RecoveryLife;
+        await Refused(ErrorCode.InvalidRecoveryToken, Backend.Send(new ResetPassword(stale, "new plums")));
+
+        var token = await RequestRecovery();
+        await Refused(ErrorCode.InvalidParameters, Backend.Send(new ResetPassword(token, "short")));
+        await Backend.Send(new ResetPassword(token, "new plums"));
+
+        await Refused(ErrorCode.InvalidRecoveryToken, Backend.Send(new ResetPassword(token, "newer plums")));
+        await Refused(ErrorCode.InvalidSession, ann.Send(new GetTime()));
+        await Refused(ErrorCode.WrongEmailOrPassword, LogIn(new LoginWithEmail(Email, Password)));
+        Assert.Equal(ann.Id, (await LogIn(new LoginWithEmail(Email, "new plums"))).Id);
+    }
+
+    [Fact]
+    public async Task Recovery_answers_and_is_limited_alike_for_known_and_unknown_addresses()
+    {
+        await (await NewPlayer()).Send(new AddEmailLogin(null, Email, Password));
+        foreach (var (address, mails) in new[] { (Email, Limits.RecoveryRequests), ("nobody@example.com", 0) })
+        {
+            var request = new SendRecoveryEmail(address, BackendOptions.DefaultTitleId);
+            for (var i = 0; i < Limits.RecoveryRequests; i++)
+                Assert.Equal(Done.Reply, await Backend.Send(request));
+            await Refused(ErrorCode.TooManyRequests, Backend.Send(request));
+            Assert.Equal(mails, TemporaryServer.TakeLinks(Outbox).Count);
+        }
+    }
+
+    [Fact]
+    public async Task No_secret_is_stored_or_logged_and_equal_passwords_hash_apart()
+    {
+        var device = NewCredential();
+        var ann = await LogIn(new LoginWithDevice(device, CreateAccount: true));
+        await ann.Send(new AddEmailLogin(null, Email, Password));
+        await (await NewPlayer()).Send(new AddEmailLogin(null, "bob@example.com", Password));
+        var token = await RequestRecovery();
+
+        var stored = await Database.List<string>("""
+            SELECT password_hash FROM players UNION ALL SELECT digest FROM links
+            UNION ALL SELECT digest FROM sessions UNION ALL SELECT digest FROM recoveries
+            """);
+        Assert.Distinct(stored);
+        var written = string.Join('\n', stored.Concat(Log.Lines));
+        Assert.All([device, ann.Session, Password, token], secret => Assert.DoesNotContain(secret, written));
+    }
+
+    [Theory]
+    [InlineData(LinkKind.Device)]
+    [InlineData(LinkKind.Social)]
+    public async Task A_link_belongs_to_one_account_until_it_is_removed(LinkKind kind)
+    {
+        var (ann, bob, credential) = (await NewPlayer(), await NewPlayer(), NewCredential());
+        await Task.WhenAll(ann.Send(new RemoveLink(LinkKind.Device)), bob.Send(new RemoveLink(LinkKind.Device)));
+        await ann.Send(new AddLink(kind, credential));
+
+        Assert.Equal(kind == LinkKind.Social, (await ann.Send(new GetAccount())).SocialId is not null);
+        await Refused(ErrorCode.AlreadyLinked, ann.Send(new AddLink(kind, NewCredential())));
+        await Refused(ErrorCode.LinkAlreadyClaimed, bob.Send(new AddLink(kind, credential)));
+        await Refused(ErrorCode.NotFound, bob.Send(new RemoveLink(kind, credential)));
+        await ann.Send(new RemoveLink(kind, credential));
+        await bob.Send(new AddLink(kind, credential));
+    }
+
+    [Fact]
+    public async Task Display_names_are_unique_and_plain()
+    {
+        var (ann, bob) = (await NewPlayer(), await NewPlayer());
+        await ann.Send(new SetDisplayName("Ann"));
+        await ann.Send(new SetDisplayName("ANN"));
+
+        await Refused(ErrorCode.NameTaken, bob.Send(new SetDisplayName(" ann")));
+        foreach (var name in new[] { "", "   ", "B", new string('b', 21), "Bo\nb", "Bo\0b", "<color=red>", "An\u200Bn", "Bo\uFFFE" })
+            await Refused(ErrorCode.NameNotAccepted, bob.Send(new SetDisplayName(name)));
+        await bob.Send(new SetDisplayName("보브'; -- 🍐"));
+        Assert.Equal("보브'; -- 🍐", (await bob.Send(new GetAccount())).DisplayName);
+    }
+
+    async Task<string> RequestRecovery()
+    {
+        await Backend.Send(new SendRecoveryEmail(Email, BackendOptions.DefaultTitleId));
+        return Assert.Single(TemporaryServer.TakeLinks(Outbox)).Query.Split('=')[1];
+    }
+}

@@ -1,0 +1,54 @@
+namespace OrchardKeep.Hosting;
+
+/// <summary>The real host on a free port of this machine, by default with a SQLite file of its own.</summary>
+public sealed class TemporaryServer : IAsyncDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("orchard-keep-server-");
+    BackendHost? host;
+
+    TemporaryServer(Action<ServerSettings>? configure)
+    {
+        Settings = new ServerSettings
+        {
+            Urls = "http://127.0.0.1:0",
+            Database = Path.Combine(folder.FullName, EmbeddedBackend.DatabaseFile),
+            Outbox = Path.Combine(folder.FullName, EmbeddedBackend.OutboxFolder),
+        };
+        configure?.Invoke(Settings);
+        Database = Databases.Open(Settings.Database);
+    }
+
+    public ServerSettings Settings { get; }
+
+    public Database Database { get; }
+
+    public string Url => host!.Url;
+
+    public RecordedLog Log { get; } = new();
+
+    public static async Task<TemporaryServer> Start(Action<ServerSettings>? configure = null, TimeProvider? clock = null)
+    {
+        var server = new TemporaryServer(configure);
+        server.host = await BackendHost.Start(server.Database, server.Settings, clock, server.Log);
+        return server;
+    }
+
+    /// <summary>Empties an outbox and returns the links that its mails held.</summary>
+    public static List<Uri> TakeLinks(string outbox)
+    {
+        var mails = Directory.Exists(outbox) ? Directory.GetFiles(outbox) : [];
+        List<Uri> links = [.. mails.Select(mail => new Uri(File.ReadLines(mail).First(IsLink)))];
+        Array.ForEach(mails, File.Delete);
+        return links;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (host is not null)
+            await host.DisposeAsync();
+        Database.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    static bool IsLink(string line) => line.StartsWith("http", StringComparison.Ordinal);
+}
