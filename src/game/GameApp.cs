@@ -1,0 +1,27 @@
+namespace OrchardKeep;
+
+/// <summary>How a host starts and leaves the game. The device must be open.</summary>
+public static class GameApp
+{
+    public const string Title = "Orchard Keep";
+
+    /// <summary>Makes the engine ready for the game's objects, without a scene.</summary>
+    public static void Prepare(TimeProvider clock, int seed)
+    {
+        FrameLoop.Reset(clock, seed);
+        Templates.RegisterAll(typeof(GameApp).Assembly);
+        GameStatics.Reset();
+        Scenes.Cleared += GameStatics.Reset;
+    }
+
+    /// <summary>Builds the main scene; loading begins with the next frame.</summary>
+    public static void Start()
+    {
+        Scenes.Load(MainScene.Name);
+        FrameLoop.Step(0);
+        App.SetSuspended(false);
+    }
+
+    /// <summary>Has the game save, and gives its upload a moment to finish.</summary>
+    public static void Leave() => App.Leave();
+}

@@ -1,0 +1,13 @@
+namespace OrchardKeep;
+
+/// <summary>The game's one scene: its managers, in the order in which they are created.</summary>
+public static class MainScene
+{
+    public const string Name = "MainScene";
+
+    [Template("Scenes/" + Name)]
+    static SceneObject Layout() =>
+        new SceneObject(Name).With(
+            new SceneObject("Managers"),
+            new Camera());
+}
