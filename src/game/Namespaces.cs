@@ -2,9 +2,6 @@
 #pragma warning disable IDE0161
 namespace OrchardKeep.Platform { }
 namespace OrchardKeep.Engine { }
-namespace OrchardKeep.Core { public static class CoreArea; }
-namespace OrchardKeep.Data { public static class DataArea; }
 namespace OrchardKeep.Rules { public static class RulesArea; }
-namespace OrchardKeep.Battle { public static class BattleArea; }
 namespace OrchardKeep.UI { public static class UIArea; }
 namespace OrchardKeep.Screens { public static class ScreensArea; }

@@ -21,6 +21,8 @@ public sealed class Routine
         epoch = owner.RoutineEpoch;
     }
 
+    public Component Owner => owner;
+
     public bool IsRunning => steps is not null && epoch == owner.RoutineEpoch;
 
     internal WaitKind Awaits { get; private set; }

@@ -22,4 +22,31 @@ public static partial class GameUtil
         string.Format(CultureInfo.InvariantCulture, "{0:MM/dd/yyyy}", new DateTime(tick));
 
     public static DateTime GetEndOfDay() => GetCurrentTime(false).Date.AddDays(1);
+
+    /// <summary>Measures the offset to the server's time; after a failure the clock runs on with the last one.</summary>
+    public static void CheckLocalTimeOffset(Action? onComplete, Action? onFail) =>
+        BackendManager.Instance.GetServerTime(
+            serverTime =>
+            {
+                var offset = serverTime - Time.Clock.GetUtcNow().UtcDateTime;
+                // Correcting the clock is no time played.
+                lastUpdateUserEngagement += offset - localTimeOffet;
+                localTimeOffet = offset;
+                onComplete?.Invoke();
+            },
+            () => onFail?.Invoke());
+
+    /// <summary>Adds the time played since the last call to the save's total, and returns that.</summary>
+    public static TimeSpan GetUserEngagementTime()
+    {
+        if (DataManager.userData?.gameStatistic is not { } statistic)
+            return TimeSpan.Zero;
+
+        var now = GetCurrentTime();
+        statistic.userEngagementTime += Math.Max((now - lastUpdateUserEngagement).Ticks, 0);
+        lastUpdateUserEngagement = now;
+        return statistic.GetUserEnagementTime();
+    }
+
+    public static int GetUserEngagementTimeInMinute() => (int)Math.Round(GetUserEngagementTime().TotalMinutes);
 }

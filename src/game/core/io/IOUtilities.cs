@@ -1,0 +1,96 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace OrchardKeep.Core;
+
+/// <summary>
+/// Stores one object per file as an encrypted record: a varint length, then that much Base64 of the AES-256-CBC
+/// ciphertext of its JSON. Bytes after the record are ignored. Errors reach the caller and leave the file as it was.
+/// </summary>
+public static class IOUtilities
+{
+    /// <summary>Where the record that a write replaced is kept.</summary>
+    public static string BackupPath(string path) => path + ".bak";
+
+    /// <summary>Whether the exception is one of those by which a record fails to be read or written.</summary>
+    public static bool IsRecordError(Exception exception) => exception
+        is IOException or UnauthorizedAccessException or FormatException or CryptographicException or JsonException;
+
+    public static bool CheckFileExist(string path) => File.Exists(path);
+
+    /// <summary>The old record stays in place until the new one is wholly on the disk.</summary>
+    public static void SaveToBinary<T>(string path, T data)
+    {
+        var text = Encrypt(GameJson.SerializeToBytes(data));
+        var draft = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        using (var writer = new BinaryWriter(file))
+        {
+            writer.Write(text);
+            file.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+            File.Replace(draft, path, BackupPath(path));
+        else
+            File.Move(draft, path);
+    }
+
+    /// <summary>A missing file is created with the default. Null when the record holds the JSON text "null".</summary>
+    public static T? LoadFromBinary<T>(string path, T defaultData)
+    {
+        if (!File.Exists(path))
+        {
+            SaveToBinary(path, defaultData);
+            return defaultData;
+        }
+
+        using var reader = new BinaryReader(File.OpenRead(path));
+        return GameJson.Deserialize<T>(AESDecryption(reader.ReadString()));
+    }
+
+    public static string AESEncryption(string inputData) => Encrypt(Encoding.ASCII.GetBytes(inputData));
+
+    public static string AESDecryption(string inputData)
+    {
+        using var cipher = CreateCipher();
+        return Encoding.ASCII.GetString(cipher.DecryptCbc(Convert.FromBase64String(inputData), cipher.IV));
+    }
+
+    /// <summary>Reads a built-in text asset by its resource path; the default stands in for a missing one.</summary>
+    public static T? LoadFromJsonAssets<T>(string path, T defaultData) =>
+        Assets.FindText(path) is { } json ? GameJson.Deserialize<T>(json) : defaultData;
+
+    /// <summary>Plain JSON. A missing file is created with the default.</summary>
+    public static T? LoadFromJsonFile<T>(string path, T defaultData)
+    {
+        if (!File.Exists(path))
+        {
+            SaveToJsonFile(path, defaultData);
+            return defaultData;
+        }
+
+        var json = File.ReadAllText(path);
+        Log.Info(json);
+        return GameJson.Deserialize<T>(json);
+    }
+
+    public static void SaveToJsonFile<T>(string path, T data) => File.WriteAllText(path, GameJson.Serialize(data, indented: true));
+
+    static string Encrypt(byte[] plainText)
+    {
+        using var cipher = CreateCipher();
+        return Convert.ToBase64String(cipher.EncryptCbc(plainText, cipher.IV));
+    }
+
+    static Aes CreateCipher()
+    {
+        var settings = DeviceStub.Settings.Save;
+        var cipher = Aes.Create();
+        cipher.Key = Encoding.ASCII.GetBytes(settings.Key);
+        cipher.IV = Encoding.ASCII.GetBytes(settings.Iv);
+        return cipher;
+    }
+}

@@ -1,0 +1,11 @@
+namespace OrchardKeep.Data;
+
+/// <summary>The materials that <see cref="ResourceManager"/> serves by name.</summary>
+static class PreLoadMaterial
+{
+    public static IEnumerable<Material> All() =>
+    [
+        new(ResourceManager.GRAY_SCALE_MAT) { IsGrey = true },
+        new(ResourceManager.GRAY_SCALE_MAT_IN_MASK) { IsGrey = true },
+    ];
+}

@@ -1,0 +1,8 @@
+namespace OrchardKeep.Data;
+
+public interface LocalizationObserver
+{
+    void OnLocalizationLoadDone();
+
+    void OnFontChange();
+}

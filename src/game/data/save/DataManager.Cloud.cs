@@ -1,0 +1,91 @@
+namespace OrchardKeep.Data;
+
+public sealed partial class DataManager
+{
+    public const string UserDataBackendKey = "UserData";
+    public const string UserExtraDataKey = "UserExtraData";
+    public const string UserPublicDataKey = "PublicUserData";
+    public const string PvPLogDataKey = "PvPLogData";
+
+    public static readonly IReadOnlyList<string> fullDataKeys = [UserDataBackendKey, UserPublicDataKey, PvPLogDataKey];
+    public static readonly IReadOnlyList<string> nonPvPDataKeys = [UserDataBackendKey, UserPublicDataKey];
+
+    public static UserPublicData? userPublicData;
+    public static PvPLogData? pvpLogData;
+
+    /// <summary>Until this run has compared the two copies, an upload could destroy the better one.</summary>
+    static bool isMerged;
+
+    /// <summary>The start-up merge: keeps the local save or the cloud's, whole, and makes the other side match it.</summary>
+    public static void Init(Action? onComplete)
+    {
+        Log.Info("DataManager Init");
+        LoadCloudData((cloudData, _, pvpLog) =>
+        {
+            pvpLogData = pvpLog;
+            Merge(cloudData);
+            onComplete?.Invoke();
+            GameController.Instance.SetOfflineMode(false);
+        });
+    }
+
+    public static void LoadCloudData(Action<UserData, UserExtraData, PvPLogData> onSuccess) =>
+        BackendManager.Instance.GetUserData([UserDataBackendKey, UserExtraDataKey, PvPLogDataKey], onSuccess);
+
+    /// <summary>Uploads and writes the save under one and the same stamp.</summary>
+    public static void SyncLocalCloudData(IReadOnlyList<string>? keys, Action? onComplete = null)
+    {
+        userData.timeStamp = GameUtil.GetCurrentTime().Ticks;
+        SaveCloudUserData(keys, onComplete);
+        SaveLocalUserData(userData.timeStamp);
+    }
+
+    /// <summary>Calls back on success only. Nothing is sent before this run's merge.</summary>
+    public static void SaveCloudUserData(IReadOnlyList<string>? keys, Action? onComplete = null)
+    {
+        if (!isMerged)
+            return;
+
+        keys ??= fullDataKeys;
+        Dictionary<string, string> records = [];
+        if (keys.Contains(UserDataBackendKey))
+            records[UserDataBackendKey] = GameJson.Serialize(userData);
+        if (keys.Contains(UserPublicDataKey) && userPublicData is not null)
+            records[UserPublicDataKey] = GameJson.Serialize(userPublicData);
+        BackendManager.Instance.SaveUserData(records, onComplete);
+    }
+
+    public static void SyncUserPublicData()
+    {
+        userPublicData ??= new UserPublicData();
+        userPublicData.disPlayName = userData.profile.displayName;
+        if (userData.pvpFunctionData is { } pvp)
+            userPublicData.pvpTeamData = pvp.myTeam;
+    }
+
+    static void Merge(UserData cloudData)
+    {
+        Log.Info($"DataManager Init (userData.timeStamp|userCloudData.timeStamp):{userData.timeStamp}|{cloudData.timeStamp}");
+        var preferences = DeviceStub.Preferences;
+        // A game begun empty on this device is never worth more than the one that the account already holds.
+        var yieldsToCloud = preferences.Has(Common.PLAYER_PREFER_UNMERGED_SAVE) && cloudData.timeStamp != 0;
+        var isLocalAhead = cloudData.timeStamp < userData.timeStamp || preferences.Has(Common.PLAYER_PREFER_OFFLINE);
+        isMerged = true;
+
+        if (isLocalAhead && !yieldsToCloud)
+        {
+            Log.Info("DataManager Init use local");
+            SyncLocalCloudData(fullDataKeys);
+        }
+        else
+        {
+            Log.Info("DataManager Init use cloud");
+            if (yieldsToCloud && userData.timeStamp != 0)
+                LocalFile.Retire();
+            userData = cloudData;
+            SaveLocalUserData();
+        }
+
+        preferences.Remove(Common.PLAYER_PREFER_UNMERGED_SAVE);
+    }
+}

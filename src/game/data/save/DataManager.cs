@@ -1,0 +1,96 @@
+namespace OrchardKeep.Data;
+
+/// <summary>Owns the player's save for the whole run. Everyone else changes it in place and then asks for it to be written.</summary>
+public sealed partial class DataManager : MonoSingleton<DataManager>
+{
+    public const int version = 1;
+
+    /// <summary>Null only before <see cref="PreInit"/>. Replaced while loading, so never keep a part of it.</summary>
+    public static UserData userData = null!;
+
+    /// <summary>Null only before the first battle.</summary>
+    public static GamePlayInfo mainGame = null!;
+    public static PvPGamePlayInfo? pvpGame;
+    public static GamePlayInfo? testGame;
+    public static bool isDataError;
+
+    static readonly List<UserDataChangeObserver> userDataChangeListeners = [];
+    static SaveFile? saveFile;
+
+    /// <summary>What the player is still to be told about a save that could not be read.</summary>
+    public static SaveDamage Damage { get; set; }
+
+    static SaveFile LocalFile => saveFile ??= new SaveFile(Common.LOCAL_USER_DATA_FILE_PATH);
+
+    /// <summary>The first step of every start-up, retries included; the windows that outlive a retry stay registered.</summary>
+    public static void PreInit()
+    {
+        userDataChangeListeners.RemoveAll(observer => observer is Component { IsAlive: false });
+        isMerged = false;
+        LoadLocalUserData();
+    }
+
+    public static void LoadLocalUserData()
+    {
+        saveFile = null;
+        var found = LocalFile.Read(out var damage);
+        userData = found ?? new UserData();
+        if (damage != SaveDamage.None)
+            Damage = damage;
+        if (found is null)
+            MarkBegunEmpty();
+        if (found is null || damage != SaveDamage.None)
+            LocalFile.Write(userData);
+    }
+
+    /// <param name="timeStamp">0 stamps the save now; any other value leaves its stamp as it is.</param>
+    public static void SaveLocalUserData(long timeStamp = 0, bool noticeDataChange = true)
+    {
+        if (timeStamp == 0)
+            userData.timeStamp = GameUtil.GetCurrentTime().Ticks;
+        LocalFile.Write(userData);
+        if (!noticeDataChange)
+            return;
+
+        foreach (var observer in userDataChangeListeners.ToArray())
+            observer.OnUserDataChange();
+    }
+
+    public static void AddUserDataChangeListener(UserDataChangeObserver observer)
+    {
+        if (!userDataChangeListeners.Contains(observer))
+            userDataChangeListeners.Add(observer);
+    }
+
+    public static void RemoveUserDataChangeListener(UserDataChangeObserver observer) => userDataChangeListeners.Remove(observer);
+
+    /// <summary>Empties the data folder. The preferences lie beside it and stay.</summary>
+    public static void RemoveAllLocalGameData()
+    {
+        // The save lives on in memory until the reload; should it be written again, it must not reach the next account.
+        isMerged = false;
+        MarkBegunEmpty();
+
+        var folder = Directory.CreateDirectory(DeviceStub.DataFolder);
+        foreach (var file in folder.GetFiles())
+            file.Delete();
+        foreach (var subFolder in folder.GetDirectories())
+            subFolder.Delete(recursive: true);
+    }
+
+    public static void RemoveAll()
+    {
+        File.Delete(Common.LOCAL_USER_DATA_FILE_PATH);
+        File.Delete(Common.LOCAL_GAME_DATA_FILE_PATH);
+    }
+
+    internal static void ResetStatics()
+    {
+        (userData, mainGame) = (null!, null!);
+        (userPublicData, pvpLogData, pvpGame, testGame, saveFile) = (null, null, null, null, null);
+        (isMerged, Damage) = (false, SaveDamage.None);
+        userDataChangeListeners.Clear();
+    }
+
+    static void MarkBegunEmpty() => DeviceStub.Preferences.SetInt(Common.PLAYER_PREFER_UNMERGED_SAVE, 1);
+}

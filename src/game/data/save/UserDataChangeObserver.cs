@@ -1,0 +1,6 @@
+namespace OrchardKeep.Data;
+
+public interface UserDataChangeObserver
+{
+    void OnUserDataChange();
+}
