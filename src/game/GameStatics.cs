@@ -5,5 +5,9 @@ public static class GameStatics
 {
     public static void Reset()
     {
+        GameUtil.ResetStatics();
+        DataManager.ResetStatics();
+        ConfigManager.ResetStatics();
+        Localization.ResetStatics();
     }
 }

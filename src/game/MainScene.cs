@@ -8,6 +8,14 @@ public static class MainScene
     [Template("Scenes/" + Name)]
     static SceneObject Layout() =>
         new SceneObject(Name).With(
-            new SceneObject("Managers"),
+            new SceneObject("Managers").With(
+                new CoroutineUtil(),
+                new UtilitesTask(),
+                new DataManager(),
+                new ConfigManager(),
+                new ResourceManager(),
+                new Localization(),
+                SoundMusicManager.Build(),
+                new GameController()),
             new Camera());
 }

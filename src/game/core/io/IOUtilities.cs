@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -10,32 +11,28 @@ namespace OrchardKeep.Core;
 /// </summary>
 public static class IOUtilities
 {
+    const int LongestVarint = 5;
+
     /// <summary>Where the record that a write replaced is kept.</summary>
     public static string BackupPath(string path) => path + ".bak";
 
     /// <summary>Whether the exception is one of those by which a record fails to be read or written.</summary>
-    public static bool IsRecordError(Exception exception) => exception
-        is IOException or UnauthorizedAccessException or FormatException or CryptographicException or JsonException;
+    public static bool IsRecordError(Exception exception) =>
+        Files.IsFileError(exception) || exception is FormatException or CryptographicException or JsonException;
 
     public static bool CheckFileExist(string path) => File.Exists(path);
 
     /// <summary>The old record stays in place until the new one is wholly on the disk.</summary>
     public static void SaveToBinary<T>(string path, T data)
     {
-        var text = Encrypt(GameJson.SerializeToBytes(data));
-        var draft = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
-        using (var writer = new BinaryWriter(file))
-        {
-            writer.Write(text);
-            file.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(path))
-            File.Replace(draft, path, BackupPath(path));
-        else
-            File.Move(draft, path);
+        var cipherText = Encrypt(GameJson.SerializeToBytes(data));
+        var length = Base64.GetMaxEncodedToUtf8Length(cipherText.Length);
+        var record = new byte[LongestVarint + length];
+        using var writer = new BinaryWriter(new MemoryStream(record));
+        writer.Write7BitEncodedInt(length);
+        var start = (int)writer.BaseStream.Position;
+        Base64.EncodeToUtf8(cipherText, record.AsSpan(start), out _, out _);
+        Files.Replace(path, record.AsSpan(0, start + length), BackupPath(path));
     }
 
     /// <summary>A missing file is created with the default. Null when the record holds the JSON text "null".</summary>
@@ -51,7 +48,7 @@ public static class IOUtilities
         return GameJson.Deserialize<T>(AESDecryption(reader.ReadString()));
     }
 
-    public static string AESEncryption(string inputData) => Encrypt(Encoding.ASCII.GetBytes(inputData));
+    public static string AESEncryption(string inputData) => Convert.ToBase64String(Encrypt(Encoding.ASCII.GetBytes(inputData)));
 
     public static string AESDecryption(string inputData)
     {
@@ -79,18 +76,17 @@ public static class IOUtilities
 
     public static void SaveToJsonFile<T>(string path, T data) => File.WriteAllText(path, GameJson.Serialize(data, indented: true));
 
-    static string Encrypt(byte[] plainText)
+    static byte[] Encrypt(byte[] plainText)
     {
         using var cipher = CreateCipher();
-        return Convert.ToBase64String(cipher.EncryptCbc(plainText, cipher.IV));
+        return cipher.EncryptCbc(plainText, cipher.IV);
     }
 
     static Aes CreateCipher()
     {
-        var settings = DeviceStub.Settings.Save;
         var cipher = Aes.Create();
-        cipher.Key = Encoding.ASCII.GetBytes(settings.Key);
-        cipher.IV = Encoding.ASCII.GetBytes(settings.Iv);
+        cipher.Key = Encoding.ASCII.GetBytes(Device.Settings["Save:Key"]);
+        cipher.IV = Encoding.ASCII.GetBytes(Device.Settings["Save:Iv"]);
         return cipher;
     }
 }

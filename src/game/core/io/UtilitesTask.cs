@@ -6,7 +6,7 @@ public sealed class UtilitesTask : MonoSingleton<UtilitesTask>
 
     public static bool IsHasInternet()
     {
-        var isReachable = DeviceStub.Network.IsReachable;
+        var isReachable = Device.Network.IsReachable;
         Log.Info(isReachable ? "Internet connection ok." : "Internet connection error.");
         return isReachable;
     }

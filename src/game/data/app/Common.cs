@@ -59,16 +59,16 @@ public static class Common
     public const long FOUR_HOURS_TICKS = 4 * TimeSpan.TicksPerHour;
     public const long EIGHT_HOURS_TICKS = 8 * TimeSpan.TicksPerHour;
 
-    public static string LOCAL_CONFIG_FOLDER => DeviceStub.DataFolder + "/";
-    public static string LOCAL_USER_DATA_FILE_PATH => DeviceStub.DataFolder + "/userData.dat";
-    public static string LOCAL_GAME_DATA_FILE_PATH => DeviceStub.DataFolder + "/gameData.dat";
-    public static string LOCAL_CONFIG_FILE_PATH_NEW => DeviceStub.DataFolder + "/configNew.dat";
-    public static string LOCAL_CONFIG_FILE_PATH => DeviceStub.DataFolder + "/config.dat";
-    public static string LOCAL_USER_DATA_JSON => DeviceStub.DataFolder + "/userDataJson.txt";
+    public static string LOCAL_CONFIG_FOLDER => Device.Home.Data + "/";
+    public static string LOCAL_USER_DATA_FILE_PATH => Device.Home.Data + "/userData.dat";
+    public static string LOCAL_GAME_DATA_FILE_PATH => Device.Home.Data + "/gameData.dat";
+    public static string LOCAL_CONFIG_FILE_PATH_NEW => Device.Home.Data + "/configNew.dat";
+    public static string LOCAL_CONFIG_FILE_PATH => Device.Home.Data + "/config.dat";
+    public static string LOCAL_USER_DATA_JSON => Device.Home.Data + "/userDataJson.txt";
 
-    public static string APP_STORE => DeviceStub.Settings.Links.Store;
-    public static string APP_PRIVACY_PAGE => DeviceStub.Settings.Links.Privacy;
-    public static string APP_TOS_PAGE => DeviceStub.Settings.Links.Terms;
-    public static string FAN_PAGE => DeviceStub.Settings.Links.Social;
-    public static string SHARE_TITLE => DeviceStub.Settings.Links.ShareTitle;
+    public static string APP_STORE => Device.Settings["Links:Store"];
+    public static string APP_PRIVACY_PAGE => Device.Settings["Links:Privacy"];
+    public static string APP_TOS_PAGE => Device.Settings["Links:Terms"];
+    public static string FAN_PAGE => Device.Settings["Links:Social"];
+    public static string SHARE_TITLE => Device.Settings["Links:ShareTitle"];
 }

@@ -17,11 +17,11 @@ public static partial class GameUtil
 
     public static void Review() => GoToStore();
 
-    public static void GoToStore() => DeviceStub.OpenLink(Common.APP_STORE);
+    public static void GoToStore() => Device.Links.Open(Common.APP_STORE);
 
-    public static void OpenPrivacy() => DeviceStub.OpenLink(Common.APP_PRIVACY_PAGE);
+    public static void OpenPrivacy() => Device.Links.Open(Common.APP_PRIVACY_PAGE);
 
-    public static void OpenTOS() => DeviceStub.OpenLink(Common.APP_TOS_PAGE);
+    public static void OpenTOS() => Device.Links.Open(Common.APP_TOS_PAGE);
 
     public static void Share() { }
 

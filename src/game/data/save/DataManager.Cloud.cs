@@ -66,10 +66,10 @@ public sealed partial class DataManager
     static void Merge(UserData cloudData)
     {
         Log.Info($"DataManager Init (userData.timeStamp|userCloudData.timeStamp):{userData.timeStamp}|{cloudData.timeStamp}");
-        var preferences = DeviceStub.Preferences;
+        var preferences = Device.Preferences;
         // A game begun empty on this device is never worth more than the one that the account already holds.
-        var yieldsToCloud = preferences.Has(Common.PLAYER_PREFER_UNMERGED_SAVE) && cloudData.timeStamp != 0;
-        var isLocalAhead = cloudData.timeStamp < userData.timeStamp || preferences.Has(Common.PLAYER_PREFER_OFFLINE);
+        var yieldsToCloud = preferences.HasKey(Common.PLAYER_PREFER_UNMERGED_SAVE) && cloudData.timeStamp != 0;
+        var isLocalAhead = cloudData.timeStamp < userData.timeStamp || preferences.HasKey(Common.PLAYER_PREFER_OFFLINE);
         isMerged = true;
 
         if (isLocalAhead && !yieldsToCloud)
@@ -86,6 +86,6 @@ public sealed partial class DataManager
             SaveLocalUserData();
         }
 
-        preferences.Remove(Common.PLAYER_PREFER_UNMERGED_SAVE);
+        preferences.DeleteKey(Common.PLAYER_PREFER_UNMERGED_SAVE);
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
         isMerged = false;
         MarkBegunEmpty();
 
-        var folder = Directory.CreateDirectory(DeviceStub.DataFolder);
+        var folder = Directory.CreateDirectory(Device.Home.Data);
         foreach (var file in folder.GetFiles())
             file.Delete();
         foreach (var subFolder in folder.GetDirectories())
@@ -92,5 +92,5 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
         userDataChangeListeners.Clear();
     }
 
-    static void MarkBegunEmpty() => DeviceStub.Preferences.SetInt(Common.PLAYER_PREFER_UNMERGED_SAVE, 1);
+    static void MarkBegunEmpty() => Device.Preferences.SetInt(Common.PLAYER_PREFER_UNMERGED_SAVE, 1);
 }

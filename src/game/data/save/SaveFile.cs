@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OrchardKeep.Data;
 
 /// <summary>What it took to come by a save at start.</summary>
@@ -78,14 +76,7 @@ sealed class SaveFile(string path)
 
     static void SetAside(string file, string reason)
     {
-        if (!File.Exists(file))
-            return;
-
-        var stem = $"{file}.{reason}-{Time.Clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
-        var name = stem;
-        for (var copy = 2; File.Exists(name); copy++)
-            name = $"{stem}-{copy}";
-        File.Move(file, name);
-        Log.Warning($"{Path.GetFileName(file)} was set aside as {Path.GetFileName(name)}");
+        if (File.Exists(file))
+            Log.Warning($"{Path.GetFileName(file)} was set aside as {Path.GetFileName(Files.SetAside(file, reason))}");
     }
 }
