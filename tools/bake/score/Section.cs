@@ -11,10 +11,10 @@ sealed class Section(Line heading, Section? model)
     public int Length => Row(Chords)?.Count ?? throw heading.Mistake($"The section \"{heading.Name}\" needs chords.");
 
     /// <summary>Further lines for the same track carry on from the last.</summary>
-    public void Add(Line line)
+    public void Add(string track, Line line)
     {
-        rows.TryAdd(line.Keyword, []);
-        rows[line.Keyword].AddRange(Bar.Split(line));
+        rows.TryAdd(track, []);
+        rows[track].AddRange(Bar.Split(line));
     }
 
     public Bar? BarOf(string track, int index) => Row(track) switch

@@ -39,14 +39,23 @@ sealed class Song
             case "order":
                 order.AddRange(line.Words.Select(SectionNamed));
                 break;
-            case var name when name == Section.Chords || tracks.Exists(track => track.Name == name):
-                (current ?? throw line.Mistake("Bars need a section above them.")).Add(line);
-                break;
             default:
-                throw line.Mistake($"There is no track \"{line.Keyword}\".");
+                AddBars(line);
+                break;
         }
 
-        Section SectionNamed(string name) => sections.GetValueOrDefault(name) ?? throw line.Mistake($"There is no section \"{name}\".");
+        Section SectionNamed(string name) =>
+            sections.GetValueOrDefault(name) ?? throw line.Mistake($"There is no section \"{name}\".");
+    }
+
+    void AddBars(Line line)
+    {
+        foreach (var name in line.Keyword.Split('+'))
+        {
+            if (name != Section.Chords && !tracks.Exists(track => track.Name == name))
+                throw line.Mistake($"There is no track \"{name}\".");
+            (current ?? throw line.Mistake("Bars need a section above them.")).Add(name, line);
+        }
     }
 
     byte[] Master()

@@ -47,12 +47,14 @@ sealed class SoundRecipe
         pieces.AddRange(
             from note in phrase.Notes
             from pitch in note.Pitches
-            select (instrument.Play(Pitch.Hertz(pitch), note.End - note.Start, chance), Signal.Samples(note.Start), gain * note.Strength));
+            let samples = instrument.Play(Pitch.Hertz(pitch), note.End - note.Start, chance)
+            select (samples, Signal.Samples(note.Start), gain * note.Strength));
     }
 
     byte[] Master()
     {
-        var dry = new float[pieces.Select(piece => piece.At + piece.Samples.Length).DefaultIfEmpty().Max() + Signal.Samples(reverbSeconds)];
+        var end = pieces.Select(piece => piece.At + piece.Samples.Length).DefaultIfEmpty().Max();
+        var dry = new float[end + Signal.Samples(reverbSeconds)];
         foreach (var (samples, at, gain) in pieces)
             Signal.Mix(dry, samples, at, gain);
 

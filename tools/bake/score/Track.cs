@@ -6,6 +6,7 @@ sealed class Track(Line line, Band band)
     readonly Instrument instrument = band.Get(line.Text("instrument") ?? line.Name, line);
     readonly double level = line.Number("level") ?? 0, pan = line.Number("pan") ?? 0, room = line.Number("room") ?? 0;
     readonly double legato = line.Positive("legato") ?? 0.9, strum = line.Positive("strum") ?? 0;
+    readonly double transposition = Signal.Ratio(12 * (line.Number("octave") ?? 0));
 
     public string Name { get; } = line.Name;
 
@@ -24,8 +25,9 @@ sealed class Track(Line line, Band band)
                 // A few takes of each note and an uneven touch keep repetitions from sounding mechanical.
                 var key = (pitch, Held: Math.Round((note.End - note.Start) * legato, 3), chance.Next(2));
                 if (!takes.TryGetValue(key, out var take))
-                    takes[key] = take = instrument.Play(Pitch.Hertz(pitch), key.Held, chance);
-                Signal.Mix(stem, take, Signal.Samples(note.Start + voice * strum), note.Strength * (1 - 0.15f * chance.NextSingle()));
+                    takes[key] = take = instrument.Play(Pitch.Hertz(pitch) * transposition, key.Held, chance);
+                var touch = note.Strength * (1 - 0.15f * chance.NextSingle());
+                Signal.Mix(stem, take, Signal.Samples(note.Start + voice * strum), touch);
             }
         }
         return stem;
