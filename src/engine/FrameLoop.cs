@@ -10,6 +10,8 @@ public static class FrameLoop
         Routines.Reset();
         MainThread.Reset();
         Input.Reset();
+        UiEvents.Reset();
+        Fonts.Script = default;
         Display.Reset();
         App.Reset();
         Time.Reset(clock);
@@ -20,6 +22,7 @@ public static class FrameLoop
     {
         Time.Advance(seconds);
         Input.BeginFrame();
+        UiEvents.Dispatch();
 
         while (Time.TakePhysicsStep())
         {
@@ -34,5 +37,6 @@ public static class FrameLoop
         Routines.ResumeEndOfFrame();
         Destruction.Run();
         Scenes.ApplyChanges();
+        Layouter.UpdateAll();
     }
 }

@@ -9,6 +9,7 @@ public static class GameApp
     public static void Prepare(TimeProvider clock, int seed)
     {
         FrameLoop.Reset(clock, seed);
+        ChooseFonts();
         Templates.RegisterAll(typeof(GameApp).Assembly);
         GameStatics.Reset();
         Scenes.Cleared += GameStatics.Reset;
@@ -24,4 +25,13 @@ public static class GameApp
 
     /// <summary>Has the game save, and gives its upload a moment to finish.</summary>
     public static void Leave() => App.Leave();
+
+    static void ChooseFonts()
+    {
+        foreach (var script in Enum.GetValues<FontScript>())
+        {
+            if (Device.Settings.List($"Fonts:{script}") is [_, ..] families)
+                Fonts.Configure(script, families);
+        }
+    }
 }

@@ -56,6 +56,8 @@ public abstract class Drawable : Component, IFadeable
     /// <summary>Must change nothing that the game can observe: a headless run never calls it.</summary>
     protected internal abstract void Draw(DrawList list);
 
+    internal virtual bool FindIsInUi() => Object.FindAbove<Canvas>() is not null;
+
     internal override void OnRunningChange()
     {
         if (IsRunning)
@@ -66,7 +68,7 @@ public abstract class Drawable : Component, IFadeable
     internal override void OnPlaceChange()
     {
         if (IsRunning)
-            IsInUi = Object.FindAbove<Canvas>() is not null;
+            IsInUi = FindIsInUi();
         Painter.SetListed(this, IsRunning && IsSortedAlone);
     }
 }

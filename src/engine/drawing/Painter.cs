@@ -11,6 +11,7 @@ public static class Painter
     public static void Paint(DrawList list)
     {
         list.Clear();
+        GlyphAtlas.Trim();
         list.Background = Camera.Main?.Background ?? Color.Black;
         var world = Camera.Main?.View ?? Camera.DefaultView;
 

@@ -1,0 +1,41 @@
+namespace OrchardKeep.Engine;
+
+/// <summary>A component that sizes or places rectangles. All that run are brought up to date at the end of every frame.</summary>
+public abstract class Layouter : Component
+{
+    /// <summary>Each pass carries a change of size one level up or down a nest of layouts.</summary>
+    const int MostPasses = 12;
+
+    static readonly List<Layouter> running = [];
+
+    int slot;
+
+    /// <summary>Lays out now what would otherwise wait for the end of the frame.</summary>
+    public static void UpdateAll()
+    {
+        var hasChanged = true;
+        for (var pass = 0; hasChanged && pass < MostPasses; pass++)
+        {
+            hasChanged = false;
+            for (var i = 0; i < running.Count; i++)
+                hasChanged |= running[i].Update();
+        }
+    }
+
+    /// <summary>True when there was work to do. Must be cheap when there is none.</summary>
+    internal abstract bool Update();
+
+    internal override void OnRunningChange()
+    {
+        if (IsRunning)
+        {
+            slot = running.Count;
+            running.Add(this);
+            return;
+        }
+
+        running[slot] = running[^1];
+        running[slot].slot = slot;
+        running.RemoveAt(running.Count - 1);
+    }
+}

@@ -1,0 +1,9 @@
+namespace OrchardKeep.Engine;
+
+public enum Side
+{
+    Left,
+    Top,
+    Right,
+    Bottom,
+}
