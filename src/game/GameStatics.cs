@@ -9,5 +9,6 @@ public static class GameStatics
         DataManager.ResetStatics();
         ConfigManager.ResetStatics();
         Localization.ResetStatics();
+        GamePlayUtil.ResetStatics();
     }
 }

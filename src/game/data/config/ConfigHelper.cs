@@ -54,6 +54,13 @@ public static partial class ConfigHelper
     public static T GetValueInCfgList<T>(List<T> list, int index) where T : INumber<T> =>
         index < 0 || list.Count == 0 ? T.Zero : list[Math.Min(index, list.Count - 1)];
 
+    public static Color GetColorCodeOfResource(RESOURCE_TYPE type) => type switch
+    {
+        RESOURCE_TYPE.GOLD => Color.Hex(0xFEAD1D),
+        RESOURCE_TYPE.GEM => Color.Hex(0xA829EE),
+        _ => Color.White,
+    };
+
     static List<AchievementStep>? AchievementSteps(ACHIEVEMENT_TYPE type) =>
         Config.achievementCfg?.achievementList.GetValueOrDefault(type.ToString());
 }

@@ -11,6 +11,6 @@ public sealed class SpawnFixedTimeCfg
     public float GetSpawnTime() => listWave.Values.Sum(wave => wave.GetSpawnDuration());
 
     /// <summary>Whether the waves, and the turns of each, are numbered from 1 without a gap.</summary>
-    public bool Validate() =>
-        Enumerable.Range(1, listWave.Count).All(n => listWave.GetValueOrDefault(ConfigHelper.WAVE_PREFIX + n)?.Validate() == true);
+    public bool Validate() => Enumerable.Range(1, listWave.Count)
+        .All(n => listWave.GetValueOrDefault(ConfigHelper.WAVE_PREFIX + n)?.Validate() == true);
 }

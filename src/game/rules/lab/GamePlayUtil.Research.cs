@@ -1,0 +1,92 @@
+namespace OrchardKeep.Rules;
+
+public static partial class GamePlayUtil
+{
+    /// <summary>The lowest open slot without a research, or -1.</summary>
+    public static int GetLabEmptySlot()
+    {
+        for (var slot = 0; slot < Lab.labSlot; slot++)
+            if (ResearchIn(slot) == null) return slot;
+        return -1;
+    }
+
+    public static bool IsShowLabNotify() => IsUnlockLab() && GetLabEmptySlot() != -1;
+
+    public static int GetLabUnlockSlotGemPrice() => ConfigHelper.GetValueInCfgList(LabCfg.gemUnlockPrice, Lab.labSlot);
+
+    /// <summary>The caller takes the price first. Saves.</summary>
+    public static void UnlockLabSlot()
+    {
+        if (Lab.labSlot >= LabCfg.maxSlot)
+        {
+            Log.Warning("Lab: reach max slot!");
+            return;
+        }
+
+        Lab.labSlot++;
+        SaveAndNotify();
+    }
+
+    /// <summary>The caller looks for a free slot and takes the price first. Saves.</summary>
+    public static void StartResearchLabItem(LAB_ATT att)
+    {
+        var slot = GetLabEmptySlot();
+        if (slot == -1)
+        {
+            Log.Warning("Lab: no free slot!");
+            return;
+        }
+
+        Lab.researchingItems.Add(new LabResearchingData { slotIndex = slot, att = att.ToString(), startTime = Now.Ticks });
+        UpdateQuest(QUEST.RESEARCH_TECH, 1);
+        SaveAndNotify();
+    }
+
+    /// <summary>Saves.</summary>
+    public static void ReduceResearchTime(LAB_ATT att)
+    {
+        if (ResearchOf(att) is not { } research)
+        {
+            Log.Warning("Lab: item is not researching!");
+            return;
+        }
+
+        research.startTime -= LabCfg.timeReduceMinutes * TimeSpan.TicksPerMinute;
+        SaveAndNotify();
+    }
+
+    public static TimeSpan GetLabRemainTime(LAB_ATT att, out float progress)
+    {
+        progress = 0;
+        if (ResearchOf(att) is not { } research) return TimeSpan.Zero;
+
+        var (elapsed, total) = (Since(research.startTime), GetLabResearchTime(att));
+        progress = Share(elapsed.Ticks, total.Ticks);
+        return NotNegative(total - elapsed);
+    }
+
+    /// <summary>Completes every research whose time has passed, also while the game was closed. Saves when one has.</summary>
+    public static void CheckLabResearchComplete()
+    {
+        var completed = false;
+        foreach (var research in Lab.researchingItems.ToArray())
+        {
+            var att = SubjectOf(research);
+            if (Since(research.startTime) < GetLabResearchTime(att)) continue;
+
+            // Removed first, so that no save holds both the new level and the research that would raise it again.
+            Lab.researchingItems.Remove(research);
+            LevelUpLabItem(att);
+            GameUtil.PlaySound("labDone");
+            completed = true;
+        }
+
+        if (completed) SaveAndNotify();
+    }
+
+    static LAB_ATT SubjectOf(LabResearchingData research) => Enum.TryParse(research.att, out LAB_ATT att) ? att : LAB_ATT.NONE;
+
+    static LabResearchingData? ResearchOf(LAB_ATT att) => Lab.researchingItems.Find(research => SubjectOf(research) == att);
+
+    static LabResearchingData? ResearchIn(int slot) => Lab.researchingItems.Find(research => research.slotIndex == slot);
+}

@@ -1,0 +1,59 @@
+namespace OrchardKeep.Rules;
+
+public static partial class GamePlayUtil
+{
+    const int OwnedProductShelfSize = 10;
+
+    /// <summary>What the owned gold packs multiply battle gold by.</summary>
+    public static int goldMulti = 1;
+
+    public static bool isNoAds;
+
+    /// <returns>Whether the product was not owned before.</returns>
+    public static bool SetOwnProduct(string productCode)
+    {
+        if (IsHaveProduct(productCode)) return false;
+        Save.profile.ownedProducts.Add(productCode);
+        return true;
+    }
+
+    public static bool IsHaveProduct(string productCode) => Save.profile.ownedProducts.Contains(productCode);
+
+    public static void UpdateGoldMulti()
+    {
+        goldMulti = 1;
+        if (IsHaveProduct(ProductCodeName.BEGINNER_PACK)) goldMulti *= 2;
+        if (IsHaveProduct(ProductCodeName.MASTER_PACK)) goldMulti *= 3;
+        if (IsHaveProduct(ProductCodeName.LEGEND_PACK)) goldMulti *= 4;
+    }
+
+    public static bool IsHaveNonConsumableProduct() => Save.profile.ownedProducts.Exists(IsNonConsumable);
+
+    /// <summary>The owned lasting products, padded with empty places to fill a shelf.</summary>
+    public static List<ProductOwnedUIData> GetListOwnedProduct()
+    {
+        var shelf = ProductCodeName.allProductList
+            .Where(code => IsNonConsumable(code) && IsHaveProduct(code))
+            .Select(code => new ProductOwnedUIData { productCodeName = code, isOwned = true })
+            .ToList();
+        while (shelf.Count < OwnedProductShelfSize) shelf.Add(new ProductOwnedUIData());
+        return shelf;
+    }
+
+    public static bool IsShowIdleRewardIAP()
+    {
+        var isLoyalNonBuyer = Progress.dailyGiftDay > 6 && Statistics.purchaseCount == 0;
+        return (isLoyalNonBuyer || Statistics.isShownIdleGemIap || AreOffersForced) && !IsHaveProduct(ProductCodeName.IDLE_GEM);
+    }
+
+    public static bool IsShowGameSpeedIAP() =>
+        (Statistics.purchaseCount > 0 || AreOffersForced) && !IsHaveProduct(ProductCodeName.GAME_SPEED);
+
+    /// <summary>The number of battles between two interstitial advertisements.</summary>
+    public static int GetItAdsGap() =>
+        MainGameCfg.itGapByBattle.FirstOrDefault(gap => gap.Key >= Statistics.battleCount).Value;
+
+    static bool AreOffersForced => Device.Preferences.HasKey(Common.PLAYER_PREFER_UNLOCK_FEATURES);
+
+    static bool IsNonConsumable(string code) => ConfigHelper.GetProductType(code) == PRODUCT_TYPE.NonConsumable;
+}

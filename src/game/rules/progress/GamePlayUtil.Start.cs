@@ -1,0 +1,77 @@
+namespace OrchardKeep.Rules;
+
+// The checks that make a save whole, be it new, old or from the cloud. They add what is missing and take nothing away.
+public static partial class GamePlayUtil
+{
+    static OthersMainGameConfig MainGameCfg => Config.mainGamePlayCfg.othersMainGame;
+
+    public static void CheckAtFirstOpen()
+    {
+        Progress.curStage = 1;
+        Save.settingData.useGameSpeed = MainGameCfg.startGameSpeedIndex;
+        Save.settingData.zoomLevel = 1;
+        Save.adsTicket = Config.otherCfg.freeAdsTicket;
+        if (Save.settingData.languageIndex == 0) Save.settingData.languageIndex = 1;
+
+        CheckCardData();
+        CheckKingFruitData();
+        AddTheFirstCornCard();
+
+        // Exactly what the card tutorial's second slot costs.
+        ResourceChange(RESOURCE_TYPE.GEM, GetCardUnlockGemPrice());
+        AnnounceBalances();
+    }
+
+    /// <summary>A card or lab tutorial that an earlier run left unfinished counts as done from here on.</summary>
+    public static void CheckAtGameStart()
+    {
+        UpdateGoldMulti();
+        isNoAds = IsHaveProduct(ProductCodeName.REMOVE_ADS);
+
+        Progress.curStage = Math.Max(Progress.curStage, 1);
+        Progress.curLevel = Math.Max(Progress.curLevel, 1);
+        if (Progress.pickedGoldLevelGap == 0) Progress.pickedGoldLevelGap = DrawGoldLevelGap();
+
+        // The battle reads the cards even while their screen is locked.
+        CheckCardData();
+        if (IsUnlockCardFunction()) FinishTut(TUTORIAL.CARD);
+        if (IsUnlockLab())
+        {
+            CheckLabData();
+            FinishTut(TUTORIAL.LAB);
+        }
+        CheckKingFruitData();
+        if (IsUnlockQuest()) CheckQuestData();
+
+        // Without a hero nothing is ever killed, so nothing could ever be bought.
+        if (Cards.listCards.Count == 0) AddTheFirstCornCard();
+    }
+
+    public static void CheckAtPassLevel()
+    {
+        Log.Info("CheckAtPassLevel");
+        if (IsUnlockCardFunction()) CheckCardData();
+        if (IsUnlockQuest()) CheckQuestData();
+        if (IsUnlockLab()) CheckLabData();
+        CheckKingFruitData();
+    }
+
+    /// <summary>Gives the starting hero and equips it, which saves.</summary>
+    public static void AddTheFirstCornCard()
+    {
+        AddCard(CARD_ATT.CORN, 1);
+        EquipCard(Cards.listCards.First(card => card.Value.att == CARD_ATT.CORN).Key, Current, Current);
+    }
+
+    /// <summary>The number of normal levels before the next gold level.</summary>
+    public static int DrawGoldLevelGap() =>
+        Chance.Play.Range(MainGameCfg.goldBonusLevelMinGap, MainGameCfg.goldBonusLevelMaxGap + 1);
+
+    /// <summary>The chosen speed. A choice that the configuration does not offer falls back to the first.</summary>
+    public static GameSpeedInfo GetGameSpeedInfo()
+    {
+        var settings = Save.settingData;
+        if (settings.useGameSpeed <= 0 || settings.useGameSpeed > MainGameCfg.listGameSpeed.Count) settings.useGameSpeed = 1;
+        return MainGameCfg.listGameSpeed[settings.useGameSpeed - 1];
+    }
+}
