@@ -8,6 +8,7 @@ public static class FrameLoop
     {
         Scenes.Reset();
         Routines.Reset();
+        BusyList.ResetAll();
         MainThread.Reset();
         Input.Reset();
         UiEvents.Reset();
@@ -33,6 +34,7 @@ public static class FrameLoop
         Hooks.Run(Hook.Start);
         Hooks.Run(Hook.Frame);
         Routines.ResumeDue();
+        BusyList.StepAll();
         Hooks.Run(Hook.LateFrame);
         Routines.ResumeEndOfFrame();
         Destruction.Run();
