@@ -15,7 +15,7 @@ public sealed class Baker(string sourceFolder, string outputFolder, string cache
         Directory.CreateDirectory(Path.Combine(cacheFolder, "results"));
         using var turn = WaitForTurn();
 
-        Parallel.Invoke(BakeArt, BakeAudio);
+        Parallel.Invoke(BakeArt, BakeAudio, BakeTestConfig);
         if (errors.IsEmpty)
         {
             output.DropUnwritten();
@@ -58,6 +58,12 @@ public sealed class Baker(string sourceFolder, string outputFolder, string cache
             output.Write($"audio/{path}.wav", clips[path].Wave);
         }
     }
+
+    void BakeTestConfig() => ForEachSource("ConfigsTest", "GameConfig.patch.json", (_, patch) =>
+    {
+        var release = File.ReadAllText(Path.Combine(sourceFolder, "Configs", "GameConfig.json"));
+        output.Write("ConfigsTest/GameConfig.json", ConfigPatch.Apply(release, patch));
+    });
 
     /// <summary>Hands over each file's text and its path within the folder, without the extension.</summary>
     /// <returns>Whether all of them were free of mistakes.</returns>
