@@ -7,6 +7,7 @@ public interface IAudioDevice
     /// <param name="pitch">A factor on the speed of playback.</param>
     void PlayOneShot(AudioClip clip, int voice, float volume, float pitch);
 
+    /// <summary>The stream that the source had before has been stopped.</summary>
     void StartStream(AudioSource source, AudioClip clip, bool loop, float volume);
 
     void SetStreamVolume(AudioSource source, float volume);
