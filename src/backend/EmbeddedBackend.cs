@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 namespace OrchardKeep.Backend;
 
 /// <summary>The service on a SQLite file in a folder of its own. The first request opens it, on that request's thread.</summary>
-public sealed class EmbeddedBackend(string folder, TimeProvider clock, ILogger logger, string titleId = BackendOptions.DefaultTitleId)
+public sealed class EmbeddedBackend(string folder, TimeProvider clock, ILogger logger, string titleId)
     : IBackend, IDisposable
 {
     public const string DatabaseFile = "backend.db";
@@ -15,6 +15,9 @@ public sealed class EmbeddedBackend(string folder, TimeProvider clock, ILogger l
 
     public Task<TReply> Send<TReply>(Request<TReply> request, string? session = null, CancellationToken cancel = default) =>
         Open().Send(request, session, cancel);
+
+    /// <summary>Does the first request's preparations ahead of it. A failure is left for that request to meet.</summary>
+    public Task WarmUp() => Task.Run(() => Send(new GetTime(), session: "none"));
 
     public void Dispose()
     {

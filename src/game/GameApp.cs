@@ -24,7 +24,11 @@ public static class GameApp
     }
 
     /// <summary>Has the game save, and gives its upload a moment to finish.</summary>
-    public static void Leave() => App.Leave();
+    public static void Leave()
+    {
+        App.Leave();
+        Device.Backend.WaitUntilSent(TimeSpan.FromSeconds(2));
+    }
 
     static void ChooseFonts()
     {

@@ -16,6 +16,13 @@ public static class MainScene
                 new ResourceManager(),
                 new Localization(),
                 SoundMusicManager.Build(),
+                new BackendManager(),
+                new AdNetworkManager(),
+                new AdsManager(),
+                new LogManager(),
+                new GameServiceManager(),
+                new LevelManager(),
+                new GameLoadManager(),
                 new GameController()),
             new Camera());
 }

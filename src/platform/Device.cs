@@ -33,6 +33,7 @@ public static partial class Device
         Links = new Links(options.IsSimulated);
         Network = new Network(options.IsSimulated);
         LastVibration = null;
+        OpenOnline(options);
     }
 
     public static void Close()

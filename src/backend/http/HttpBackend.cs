@@ -66,6 +66,7 @@ public sealed class HttpBackend : IBackend, IDisposable
     {
         DataReply data => !data.Values.ContainsValue(null!),
         Leaderboard board => board.Entries.All(entry => entry is not null),
+        ServerTime time => time.Now.Year is > 2000 and < 3000,
         Done done => done.Ok,
         _ => true,
     };

@@ -6,7 +6,7 @@ public sealed class InProcess : Contract
 
     protected override Task Open()
     {
-        Backend = new EmbeddedBackend(folder.FullName, Clock, Log);
+        Backend = new EmbeddedBackend(folder.FullName, Clock, Log, BackendOptions.DefaultTitleId);
         Database = Databases.Open(Path.Combine(folder.FullName, EmbeddedBackend.DatabaseFile));
         Outbox = Path.Combine(folder.FullName, EmbeddedBackend.OutboxFolder);
         return Task.CompletedTask;

@@ -17,7 +17,7 @@ public sealed partial class DataManager
     static bool isMerged;
 
     /// <summary>The start-up merge: keeps the local save or the cloud's, whole, and makes the other side match it.</summary>
-    public static void Init(Action? onComplete)
+    public static void Init(Action? onComplete, Action? onFail = null)
     {
         Log.Info("DataManager Init");
         LoadCloudData((cloudData, _, pvpLog) =>
@@ -26,11 +26,11 @@ public sealed partial class DataManager
             Merge(cloudData);
             onComplete?.Invoke();
             GameController.Instance.SetOfflineMode(false);
-        });
+        }, onFail);
     }
 
-    public static void LoadCloudData(Action<UserData, UserExtraData, PvPLogData> onSuccess) =>
-        BackendManager.Instance.GetUserData([UserDataBackendKey, UserExtraDataKey, PvPLogDataKey], onSuccess);
+    public static void LoadCloudData(Action<UserData, UserExtraData, PvPLogData> onSuccess, Action? onFail = null) =>
+        BackendManager.Instance.GetUserData([UserDataBackendKey, UserExtraDataKey, PvPLogDataKey], onSuccess, onFail);
 
     /// <summary>Uploads and writes the save under one and the same stamp.</summary>
     public static void SyncLocalCloudData(IReadOnlyList<string>? keys, Action? onComplete = null)

@@ -1,0 +1,6 @@
+namespace OrchardKeep.Data;
+
+public sealed class LevelManager : MonoSingleton<LevelManager>
+{
+    public void Init() { }
+}

@@ -1,0 +1,6 @@
+namespace OrchardKeep.Data;
+
+public interface AdsStatusObserver
+{
+    void VideoAdsStatusChangeEvent(bool isAvailable);
+}

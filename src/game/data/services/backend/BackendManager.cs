@@ -1,0 +1,134 @@
+using OrchardKeep.Backend;
+
+namespace OrchardKeep.Data;
+
+public enum LOGIN_TYPE { DEVICE_ID, SOCIAL, EMAIL }
+
+/// <summary>Shown to the player as the text of "EMAIL_ALERT_" and the member's name.</summary>
+public enum BACKEND_ERROR { COMMON, ALREADY_ADD, EMAIL_USED, WRONG_PASS, INVALID_PASS }
+
+/// <summary>
+/// The game's side of the back-end. Each kind of request keeps one set of callbacks, so only its newest caller is answered.
+/// </summary>
+public sealed partial class BackendManager : MonoSingleton<BackendManager>
+{
+    /// <summary>Null until it has arrived after a login.</summary>
+    public AccountInfo? accountInfo;
+    public int requestCount;
+    public Action<ErrorCode>? onBackendError;
+
+    Action<bool>? onLoginSuccess;
+    Action<BACKEND_ERROR>? onLoginError;
+    Action? onEmailSuccess;
+    Action<BACKEND_ERROR>? onEmailError;
+    Action? onRecoveryAccountSuccess;
+
+    /// <summary>The account that the last <see cref="LoginEmail"/> led to.</summary>
+    public string? EmailLoginPlayerId { get; private set; }
+
+    /// <summary>A remembered e-mail account goes before the type asked for.</summary>
+    /// <param name="onSuccess">Told whether the account was just created.</param>
+    public void Login(LOGIN_TYPE type, Action<bool>? onSuccess, Action<BACKEND_ERROR>? onError)
+    {
+        Log.Info("Login Type: " + type);
+        (onLoginSuccess, onLoginError) = (onSuccess, onError);
+        if (type == LOGIN_TYPE.EMAIL || Device.Preferences.HasKey(Common.PLAYER_PREFER_EMAIL))
+            LoginRememberedEmail();
+        else if (type == LOGIN_TYPE.DEVICE_ID)
+            LogIn(new LoginWithDevice(GetCustomID(), CreateAccount: true));
+    }
+
+    public void GetAccountInfo() => Send(new GetAccount(), account =>
+    {
+        accountInfo = account;
+        GameController.Instance.SetBackendID(account.PlayerId);
+        Device.Preferences.SetString(Common.PLAYER_PREFER_BACKEND_ID, account.PlayerId);
+    });
+
+    public string? GetPlayerEmail() => accountInfo?.Email;
+
+    public void AddEmail(string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError)
+    {
+        (onEmailSuccess, onEmailError) = (onSuccess, onError);
+        Send(new AddEmailLogin(DataManager.userData.profile.displayName?.Trim(), email, password), _ => onEmailSuccess?.Invoke());
+    }
+
+    /// <summary>Only tests the credentials. The session stays as it is, so no upload of this game can reach that account.</summary>
+    public void LoginEmail(string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError)
+    {
+        (onEmailSuccess, onEmailError) = (onSuccess, onError);
+        Send(new LoginWithEmail(email, password), reply =>
+        {
+            EmailLoginPlayerId = reply.PlayerId;
+            onEmailSuccess?.Invoke();
+        });
+    }
+
+    public void EmailResetPassword(string email, Action? onSuccess)
+    {
+        onRecoveryAccountSuccess = onSuccess;
+        Send(new SendRecoveryEmail(email, Device.Settings["Backend:TitleId"]), _ => onRecoveryAccountSuccess?.Invoke());
+    }
+
+    public void AddErrorListener(Action<ErrorCode> listener) => onBackendError += listener;
+
+    public string GetCustomID() => Device.Identity.Id;
+
+    public void UpdateRequestCount() => requestCount++;
+
+    void LoginRememberedEmail()
+    {
+        if (Device.Credentials.Read(Common.PLAYER_PREFER_PASSWORD) is { } password)
+            LogIn(new LoginWithEmail(Device.Preferences.GetString(Common.PLAYER_PREFER_EMAIL), password));
+        else
+            MainThread.Post(() => this.IfAlive<ErrorCode>(OnLoginFailure)(ErrorCode.WrongEmailOrPassword));
+    }
+
+    void LogIn(LoginRequest login)
+    {
+        UpdateRequestCount();
+        Device.Backend.LogIn(
+            login, this.IfAlive<LoginReply>(OnLoginSuccess), this.IfAlive<BackendException>(error => OnLoginFailure(error.Code)));
+    }
+
+    void OnLoginSuccess(LoginReply reply)
+    {
+        Log.Info("Successful login/account create");
+        onLoginSuccess?.Invoke(reply.NewlyCreated);
+    }
+
+    void OnLoginFailure(ErrorCode code)
+    {
+        Log.Info("Backend login error: " + code);
+        onLoginError?.Invoke(code == ErrorCode.WrongEmailOrPassword ? BACKEND_ERROR.WRONG_PASS : BACKEND_ERROR.COMMON);
+    }
+
+    /// <param name="onError">Replaces the shared <see cref="OnError"/>.</param>
+    void Send<TReply>(Request<TReply> request, Action<TReply> onReply, Action<BackendException>? onError = null)
+    {
+        UpdateRequestCount();
+        Device.Backend.Send(request, this.IfAlive(onReply), this.IfAlive(onError ?? OnError));
+    }
+
+    /// <summary>The shared handling, after which a caller that cannot go on without the answer is told.</summary>
+    Action<BackendException> OnErrorThen(Action tellCaller) => error =>
+    {
+        OnError(error);
+        tellCaller();
+    };
+
+    /// <summary>Three codes go to the last e-mail action's caller, whichever request failed.</summary>
+    void OnError(BackendException error)
+    {
+        BACKEND_ERROR? kind = error.Code switch
+        {
+            ErrorCode.InvalidParameters => BACKEND_ERROR.INVALID_PASS,
+            ErrorCode.WrongEmailOrPassword => BACKEND_ERROR.WRONG_PASS,
+            ErrorCode.EmailNotAvailable => BACKEND_ERROR.ALREADY_ADD,
+            _ => null,
+        };
+        if (kind is not null)
+            onEmailError?.Invoke(kind.Value);
+        Log.Warning(error.Report);
+    }
+}
