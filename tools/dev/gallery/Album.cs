@@ -1,0 +1,39 @@
+namespace OrchardKeep.Dev;
+
+/// <summary>
+/// A series of views of the game, staged in a session of their own. Every subclass is found: the gallery takes a picture of
+/// each view, and the content test checks the texts in it.
+/// </summary>
+public abstract class Album
+{
+    Action<Session, string> onView = null!;
+
+    public static IEnumerable<Album> All => Tool.Every<Album>();
+
+    public string Name => GetType().Name.Replace(nameof(Album), "", StringComparison.Ordinal).ToLowerInvariant();
+
+    protected Session Session { get; private set; } = null!;
+
+    public void Visit(SessionOptions options, int language, Action<Session, string> onView)
+    {
+        this.onView = onView;
+        using (Session = new Session(options))
+        {
+            Prepare(language);
+            Stage();
+        }
+    }
+
+    /// <summary>Brings the session to where <see cref="Stage"/> begins.</summary>
+    protected virtual void Prepare(int language) => Session.Start();
+
+    /// <summary>Sets up one view after another and calls <see cref="View"/> for each.</summary>
+    protected abstract void Stage();
+
+    /// <param name="settleSeconds">Time for clips and tweens to finish first.</param>
+    protected void View(string name, double settleSeconds = 0.6)
+    {
+        Session.Wait(settleSeconds);
+        onView(Session, $"{Name}-{name}");
+    }
+}

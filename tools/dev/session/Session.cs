@@ -1,0 +1,109 @@
+namespace OrchardKeep.Dev;
+
+/// <summary>The real game on a stepped clock. Any exception that the game logs ends the session's next step.</summary>
+public sealed partial class Session : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    readonly SessionOptions options;
+    readonly LogWatch log = new();
+    Vector2 windowSize;
+    int runs;
+
+    /// <summary>Opens the device and an empty scene; <see cref="Start"/> starts the game.</summary>
+    public Session(SessionOptions? options = null)
+    {
+        this.options = options ??= new SessionOptions();
+        HomeFolder = options.Home ?? Directory.CreateTempSubdirectory("orchardkeep-").FullName;
+        windowSize = options.WindowSize;
+        Open();
+    }
+
+    public string HomeFolder { get; }
+
+    public SteppedClock Clock { get; } = new();
+
+    /// <summary>The latest lines of the log.</summary>
+    public IEnumerable<string> LogLines => log.Lines;
+
+    public Session Start()
+    {
+        GameApp.Start();
+        log.ThrowIfFaulted();
+        return this;
+    }
+
+    /// <summary>Closes the game as the player would and starts it again on the same home.</summary>
+    public void Restart()
+    {
+        var isCutOff = Device.Network.IsCutOff;
+        GameApp.Leave();
+        Open();
+        Device.Network.IsCutOff = isCutOff;
+        Start();
+    }
+
+    public void Step(int frames = 1, float seconds = FrameSeconds)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(seconds));
+            FrameLoop.Step(seconds);
+            if (options.IsWatched)
+                Studio.Window(isHidden: false).Present();
+            log.ThrowIfFaulted();
+        }
+    }
+
+    /// <summary>Steps through that many seconds of real time.</summary>
+    public void Wait(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
+
+    /// <returns>False when the time ran out first.</returns>
+    public bool TryWaitUntil(Func<bool> condition, double seconds)
+    {
+        var deadline = Time.Real + seconds;
+        while (!condition() && Time.Real < deadline)
+            Step();
+        return condition();
+    }
+
+    public void WaitUntil(Func<bool> condition, string what, double seconds = 30)
+    {
+        if (!TryWaitUntil(condition, seconds))
+            throw new ToolException($"Waited {seconds} s in vain until {what}.");
+    }
+
+    public void Resize(Vector2 size)
+    {
+        windowSize = size;
+        Display.FitWindow((int)size.X, (int)size.Y);
+    }
+
+    public void Shot(string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        Studio.Window(isHidden: !options.IsWatched).SavePicture(file, options.IsWatched ? Display.Size : windowSize);
+        log.ThrowIfFaulted();
+    }
+
+    /// <summary>Ends the game without saving, as if it had been killed.</summary>
+    public void Dispose()
+    {
+        FrameLoop.Reset(Clock, options.Seed);
+        Device.Close();
+        if (options.Home is null)
+            Directory.Delete(HomeFolder, recursive: true);
+    }
+
+    void Open()
+    {
+        FrameLoop.Reset(Clock, options.Seed);
+        Device.Open(new DeviceOptions(HomeFolder, Settings.Load(Settings.DefaultFile, options.Settings), Clock)
+        {
+            IsSimulated = true,
+            LogListener = log,
+        });
+        GameApp.Prepare(Clock, options.Seed + 7919 * runs++);
+        Resize(windowSize);
+    }
+}
