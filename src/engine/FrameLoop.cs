@@ -28,12 +28,14 @@ public static class FrameLoop
         while (Time.TakePhysicsStep())
         {
             Hooks.Run(Hook.PhysicsStep);
+            Triggers.Step();
         }
 
         MainThread.RunPosted();
         Hooks.Run(Hook.Start);
         Hooks.Run(Hook.Frame);
         Routines.ResumeDue();
+        Crowd.Step();
         BusyList.StepAll();
         Hooks.Run(Hook.LateFrame);
         Routines.ResumeEndOfFrame();
