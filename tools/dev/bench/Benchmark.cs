@@ -36,6 +36,14 @@ abstract class Benchmark
 
     protected static double Median(IEnumerable<double> samples) => Percentile(samples, 50);
 
+    /// <summary>Median against median. The two take turns, so that a busy machine slows both alike.</summary>
+    protected static double Ratio(int runs, Action measured, Action yardstick)
+    {
+        WarmUp(measured + yardstick);
+        var pairs = Enumerable.Range(0, runs).Select(_ => (Measured: Milliseconds(measured), Yardstick: Milliseconds(yardstick))).ToList();
+        return Median(pairs.Select(pair => pair.Measured)) / Median(pairs.Select(pair => pair.Yardstick));
+    }
+
     protected static long BytesAllocated(Action action)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

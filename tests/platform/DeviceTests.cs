@@ -1,0 +1,61 @@
+namespace OrchardKeep.Tests;
+
+public sealed class DeviceTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("{ \"Save\": ")]
+    [InlineData("[]")]
+    [InlineData("""{ "Save": { "Key": "short", "Iv": "0123456789012345" } }""")]
+    public void UnusableSettingsStopTheStart(string? content)
+    {
+        var file = folder.FileAt("settings.json");
+        if (content is not null)
+            File.WriteAllText(file, content);
+        Assert.Throws<StartupException>(() => Settings.Load(file));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{ "Email": [""")]
+    public void DamagedPreferencesAreSetAside(string content)
+    {
+        var file = folder.FileAt("prefs.json");
+        File.WriteAllText(file, content);
+
+        new Preferences(file).SetInt("offlinemode", 1);
+
+        Assert.Equal(1, new Preferences(file).GetInt("offlinemode"));
+        Assert.Equal(content, File.ReadAllText(file + ".damaged"));
+    }
+
+    [Fact]
+    public void AHomeServesOneGameAtATimeAndMustBeWritable()
+    {
+        using (new Home(folder.Root))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => new Home(folder.Root)).Message);
+        new Home(folder.Root).Dispose();
+
+        var underAFile = folder.FileAt("game.lock/home");
+        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => new Home(underAFile)).Message);
+    }
+
+    [Fact]
+    public void ALogKeepsItsLatestLinesWithinTwiceItsLimit()
+    {
+        using (var log = new RollingFile(folder.FileAt("game.log"), limit: 100))
+        {
+            for (var i = 0; i < 200; i++)
+                log.AppendLine($"line {i}");
+        }
+
+        Assert.InRange(new DirectoryInfo(folder.Root).GetFiles().Sum(file => file.Length), 100, 200);
+        Assert.EndsWith("line 199\n", File.ReadAllText(folder.FileAt("game.log")));
+    }
+}
