@@ -2,8 +2,10 @@ namespace OrchardKeep.Tests;
 
 public sealed class RoutineTests : EngineTest
 {
-    readonly Runner runner = Scenes.Add(new Runner());
+    readonly Runner runner = new();
     int rounds;
+
+    public RoutineTests() => Scenes.Add(runner);
 
     [Theory]
     [InlineData(false, 1, 60)]
