@@ -17,6 +17,7 @@ sealed unsafe class RaylibMixer : IDisposable
 
     public static RaylibMixer? Open()
     {
+        Alsa.Hush();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
