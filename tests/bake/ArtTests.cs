@@ -31,9 +31,10 @@ public sealed class ArtTests : BakeTest
         var sprites = BakeSprites();
         var (arm, frame) = (sprites.Get("hero/arm"), sprites.Get("hero/frame"));
 
-        Assert.Equal((new Vector2(40, 10), new Vector2(0.25f, 0.8f), new Vector2(-60, 78)), (arm.Size, arm.Pivot, arm.SheetPosition));
+        Assert.Equal([new(40, 10), new(0.25f, 0.8f), new(-60, 78)], new[] { arm.Size, arm.Pivot, arm.SheetPosition });
         Assert.Equal((new Vector2(80, 20), Red), (Area(arm).Size, Texel(arm, 0, 0)));
-        Assert.Equal((new Vector2(30, 40), new Edges(1, 2, 3, 4), new Vector2(15, 20)), (frame.Size, frame.Border, Area(frame).Size));
+        Assert.Equal((new Vector2(30, 40), new Vector2(15, 20)), (frame.Size, Area(frame).Size));
+        Assert.Equal(new Edges(1, 2, 3, 4), frame.Border);
     }
 
     [Fact]

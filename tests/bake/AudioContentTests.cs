@@ -1,9 +1,26 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
 namespace OrchardKeep.Tests;
 
 /// <summary>The game's own sounds and music, as baked by the build.</summary>
-public sealed class AudioContentTests
+public sealed partial class AudioContentTests
 {
     static readonly float Headroom = Signal.Gain(-2.9);
+
+    /// <summary>The game ignores an unknown name, so nothing else would show a misspelt one.</summary>
+    [Fact]
+    public void EverySoundThatTheGameNamesExists()
+    {
+        (string Stem, int Count)[] families = [("rangeAttack", 4), ("enemiesDead", 3), ("EnemyAppear", 5), ("wallHit", 3)];
+        var numbered = families.SelectMany(family => Enumerable.Range(1, family.Count).Select(number => family.Stem + number));
+        var named = Directory.GetFiles(GameSources(), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => PlayedName().Matches(File.ReadAllText(file)))
+            .Select(match => match.Groups[1].Value);
+
+        Assert.NotEmpty(named);
+        Assert.All(named.Concat(numbered), name => Assert.NotNull(AudioClip.Find($"Sounds/{name}")));
+    }
 
     [Fact]
     public void EverySoundIsHeardWithoutClippingOrClicking() => Assert.All(AudioClip.Under("Sounds"), clip =>
@@ -41,4 +58,9 @@ public sealed class AudioContentTests
             Assert.InRange(Math.Abs(channel[0] - channel[^1]), 0, 1.5f * lastSteps.Max());
         });
     }
+
+    static string GameSources([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../src/game", thisFile);
+
+    [GeneratedRegex("""PlaySound\("(\w+)"[,)]""")]
+    private static partial Regex PlayedName();
 }

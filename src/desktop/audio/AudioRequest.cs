@@ -2,7 +2,7 @@ namespace OrchardKeep.Desktop;
 
 enum AudioAction { OneShot, Start, SetVolume, Pause, Resume, Stop }
 
-/// <summary>A call of <see cref="IAudioDevice"/> on its way to the audio thread, with the arguments that its action has.</summary>
+/// <summary>A call of <see cref="IAudioDevice"/> on its way to the audio thread, with its arguments.</summary>
 readonly record struct AudioRequest(AudioAction Action)
 {
     public AudioSource? Source { get; init; }

@@ -6,7 +6,7 @@ namespace OrchardKeep.Desktop;
 /// Passes the game's requests to a thread that owns the sound card, so that opening it and loading clips never hold up
 /// a frame, and a slow frame never starves the music.
 /// </summary>
-public sealed class RaylibAudio : IAudioDevice, IDisposable
+sealed class RaylibAudio : IAudioDevice, IDisposable
 {
     const int RefillMilliseconds = 15;
 

@@ -10,8 +10,9 @@ public sealed class GameWindow : IDisposable
 
     readonly DrawList drawList = new();
     readonly WindowInput input;
+    readonly RaylibAudio? audio;
 
-    /// <param name="isHidden">For tools that only want pictures.</param>
+    /// <param name="isHidden">For tools that only want pictures; it is silent too.</param>
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(string title, bool isHidden = false)
     {
@@ -29,8 +30,11 @@ public sealed class GameWindow : IDisposable
         SetExitKey(KeyboardKey.Null);
         Renderer = new Renderer();
         input = new WindowInput();
-        if (!isHidden)
-            Show();
+        if (isHidden)
+            return;
+
+        Audio.Device = audio = new RaylibAudio();
+        Show();
     }
 
     public Renderer Renderer { get; }
@@ -94,6 +98,8 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Audio.Device = null;
+        audio?.Dispose();
         Input.Clipboard = new MemoryClipboard();
         CloseWindow();
     }

@@ -86,7 +86,8 @@ public sealed class AudioTests : EngineTest
         public List<(string Call, float Volume)> StreamCalls { get; } = [];
 
         public void PlayOneShot(AudioClip clip, int voice, float volume, float pitch) => Shots.Add((voice, volume));
-        public void StartStream(AudioSource source, AudioClip clip, bool loop, float volume) => StreamCalls.Add(("start", volume));
+        public void StartStream(AudioSource source, AudioClip clip, bool loop, float volume) =>
+            StreamCalls.Add(("start", volume));
         public void SetStreamVolume(AudioSource source, float volume) => StreamCalls.Add(("volume", volume));
         public void SetStreamPaused(AudioSource source, bool isPaused) => StreamCalls.Add((isPaused ? "pause" : "resume", 0));
         public void StopStream(AudioSource source) => StreamCalls.Add(("stop", 0));

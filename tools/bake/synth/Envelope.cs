@@ -5,7 +5,7 @@ sealed record Envelope(double Attack, double Decay, double Sustain, double Relea
 {
     const double Fall = 6.9;
 
-    /// <summary>Without a sustain the layer is struck: it rings out however short the note is, unless a release damps it.</summary>
+    /// <summary>Without a sustain the layer is struck: it rings on after its note, unless a release damps it.</summary>
     public double Length(double held) => Sustain > 0 ? held + Release : Math.Min(Attack + Decay, held + Release);
 
     public double At(double time, double held)
