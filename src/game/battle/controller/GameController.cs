@@ -12,7 +12,15 @@ public sealed class GameController : MonoSingleton<GameController>
     public bool isLoadDone;
     public bool isPassDay;
 
-    public void SetOfflineMode(bool isEnable) => isOfflineMode = isEnable;
+    public void SetOfflineMode(bool isEnable)
+    {
+        isOfflineMode = isEnable;
+        if (isEnable)
+            Device.Preferences.SetInt(Common.PLAYER_PREFER_OFFLINE, 1);
+        else
+            Device.Preferences.DeleteKey(Common.PLAYER_PREFER_OFFLINE);
+    }
+
     public void SetBackendID(string id) => backendId = id;
     public void GetResourceReward(RewardConfig? reward, bool isHaveFx) { }
     public bool SpendResource(RESOURCE_TYPE type, double price, Action? onDone = null, Action? onFail = null) => false;

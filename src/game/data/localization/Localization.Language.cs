@@ -2,8 +2,6 @@ using System.Globalization;
 
 namespace OrchardKeep.Data;
 
-public enum FONT_VARIANT { NORMAL, BOLD, OUT_LINE, OUT_LINE_THIN, GLOW }
-
 public sealed partial class Localization
 {
     /// <summary>Why the system's language could not be read, if it could not.</summary>
@@ -24,12 +22,6 @@ public sealed partial class Localization
             Log.Warning("Get system language exception");
             return LanguageColumn.English;
         }
-    }
-
-    void CheckFont()
-    {
-        foreach (var observer in listText.ToArray())
-            observer.OnFontChange();
     }
 
     static int ColumnOf(string language) => language switch

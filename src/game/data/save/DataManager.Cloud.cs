@@ -24,6 +24,7 @@ public sealed partial class DataManager
         {
             pvpLogData = pvpLog;
             Merge(cloudData);
+            GamePlayUtil.AnnounceBalances();
             onComplete?.Invoke();
             GameController.Instance.SetOfflineMode(false);
         }, onFail);

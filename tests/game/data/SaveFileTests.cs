@@ -1,0 +1,98 @@
+namespace OrchardKeep.Tests;
+
+public sealed class SaveFileTests : GameTest
+{
+    static string SavePath => Common.LOCAL_USER_DATA_FILE_PATH;
+
+    public SaveFileTests()
+    {
+        DataManager.PreInit();
+        SaveWithGold(1);
+        SaveWithGold(2);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("null")]
+    [InlineData("[1,2]")]
+    [InlineData("""{"enemies":{}}""")]
+    public void AnUnreadableSaveIsSetAsideAndItsBackupLoaded(string? json)
+    {
+        var damaged = Overwrite(SavePath, json);
+        DataManager.PreInit();
+        Assert.Equal((1, SaveDamage.RestoredFromBackup), (DataManager.userData.gold, DataManager.Damage));
+
+        Reopen();
+        DataManager.PreInit();
+        Assert.Equal((1, SaveDamage.None), (DataManager.userData.gold, DataManager.Damage));
+        SaveWithGold(3);
+        SaveWithGold(4);
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged"));
+    }
+
+    [Fact]
+    public void WithoutAReadableBackupAFreshSaveBeginsAndBothFilesAreKept()
+    {
+        Overwrite(SavePath, null);
+        Overwrite(SavePath + ".bak", "null");
+        DataManager.PreInit();
+
+        Assert.Equal((0, SaveDamage.Lost), (DataManager.userData.gold, DataManager.Damage));
+        Assert.Equal(2, Directory.GetFiles(Device.Home.Data, "*.damaged").Length);
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndMadeUpForByTheNext()
+    {
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        SaveWithGold(3);
+        Assert.Contains(Logged.Lines, line => line.StartsWith("The save could not be written", StringComparison.Ordinal));
+
+        obstacle.Delete();
+        DataManager.SaveLocalUserData();
+        DataManager.PreInit();
+        Assert.Equal(3, DataManager.userData.gold);
+    }
+
+    [Fact]
+    public void ObserversOutliveARetryAndMayLeaveWhileBeingTold()
+    {
+        Observer[] observers = [new(), new()];
+        Array.ForEach(observers, DataManager.AddUserDataChangeListener);
+        DataManager.PreInit();
+
+        var stamp = DataManager.userData.timeStamp;
+        Step();
+        DataManager.SaveLocalUserData(123, noticeDataChange: false);
+        Assert.Equal((stamp, 0), (DataManager.userData.timeStamp, observers[0].Calls));
+
+        SaveWithGold(3);
+        SaveWithGold(4);
+        Assert.All(observers, observer => Assert.Equal(1, observer.Calls));
+    }
+
+    static void SaveWithGold(double gold)
+    {
+        DataManager.userData.gold = gold;
+        DataManager.SaveLocalUserData();
+    }
+
+    /// <summary>With a well-formed record of that text, or with no record at all.</summary>
+    static byte[] Overwrite(string path, string? json)
+    {
+        using (var writer = new BinaryWriter(File.Create(path)))
+            writer.Write(json is null ? "not a record" : IOUtilities.AESEncryption(json));
+        return File.ReadAllBytes(path);
+    }
+
+    sealed class Observer : UserDataChangeObserver
+    {
+        public int Calls { get; private set; }
+
+        public void OnUserDataChange()
+        {
+            Calls++;
+            DataManager.RemoveUserDataChangeListener(this);
+        }
+    }
+}
