@@ -24,5 +24,6 @@ public static class MainScene
                 new LevelManager(),
                 new GameLoadManager(),
                 new GameController()),
+            UIManager.Build(),
             new Camera());
 }

@@ -1,8 +1,8 @@
 namespace OrchardKeep.Engine;
 
 /// <summary>
-/// A rectangle hung between two anchors, which are fractions of the parent's rectangle (for a root, of the view) from its
-/// bottom left corner.
+/// A rectangle hung between two anchors, which are fractions of the parent's rectangle (of the view, when the parent has
+/// none) from its bottom left corner.
 /// </summary>
 public sealed class RectTransform : ISceneNode
 {

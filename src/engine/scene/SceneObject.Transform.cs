@@ -97,7 +97,7 @@ public sealed partial class SceneObject
         Parent?.Resolve();
         isStale = false;
         if (rect is not null)
-            localPosition = rect.Fit(Parent is null ? Display.UiRect : Parent.rect?.Local ?? default);
+            localPosition = rect.Fit(Parent?.rect?.Local ?? Display.UiRect);
 
         var (sin, cos) = LocalRotation == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(LocalRotation));
         var scale = LocalScale;

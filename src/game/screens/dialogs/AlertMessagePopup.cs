@@ -1,0 +1,7 @@
+namespace OrchardKeep.Screens;
+
+// STUB
+public sealed class AlertMessagePopup : PopupSingleton<AlertMessagePopup>
+{
+    public void ShowByKey(string key, float seconds, Action? callback = null) { }
+}

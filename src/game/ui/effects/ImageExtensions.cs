@@ -1,0 +1,13 @@
+namespace OrchardKeep.UI;
+
+public static class ImageExtensions
+{
+    /// <summary>The grey look of whatever is locked or disabled. Switching it off removes any material.</summary>
+    public static void SetGrayscale(this Drawable image, bool isGray)
+    {
+        var isMasked = image.Object.FindAbove<Mask>() is not null;
+        var name = isMasked ? ResourceManager.GRAY_SCALE_MAT_IN_MASK : ResourceManager.GRAY_SCALE_MAT;
+        if (ResourceManager.Instance?.GetMaterial(name) is { } material)
+            image.Material = isGray ? material : null;
+    }
+}

@@ -1,0 +1,17 @@
+namespace OrchardKeep.UI;
+
+public abstract class PopupSingleton<T> : BasePopup where T : PopupSingleton<T>
+{
+    /// <summary>Null until the UI manager has created the windows, and once the scene is gone.</summary>
+    public static T Instance => WindowInstance<T>.Live!;
+
+    public static bool HasInstance => WindowInstance<T>.Live is not null;
+
+    protected override void OnCreate()
+    {
+        InitSingleton();
+        base.OnCreate();
+    }
+
+    protected virtual void InitSingleton() => WindowInstance<T>.Register((T)this, ": " + Object.Name);
+}
