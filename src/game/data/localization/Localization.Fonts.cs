@@ -16,7 +16,7 @@ public sealed partial class Localization
         return variant switch
         {
             FONT_VARIANT.NORMAL => new Font { Script = script },
-            FONT_VARIANT.OUT_LINE => new Font { Script = script, Outline = 0.11f, OutlineColor = Ink },
+            FONT_VARIANT.OUT_LINE => new Font { Script = script, Outline = 0.11f, OutlineColor = Ink, Shadow = 0.05f },
             FONT_VARIANT.OUT_LINE_THIN => new Font { Script = script, Outline = 0.06f, OutlineColor = Ink },
             FONT_VARIANT.GLOW => new Font { Script = script, Glow = 0.14f },
             _ => null,
