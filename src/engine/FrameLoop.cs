@@ -21,6 +21,12 @@ public static class FrameLoop
 
     public static void Step(float seconds)
     {
+        if (App.IsSuspended)
+        {
+            StepSuspended(seconds);
+            return;
+        }
+
         Time.Advance(seconds);
         Input.BeginFrame();
         UiEvents.Dispatch();
@@ -41,6 +47,16 @@ public static class FrameLoop
         Routines.ResumeEndOfFrame();
         Destruction.Run();
         Scenes.ApplyChanges();
+        Layouter.UpdateAll();
+    }
+
+    /// <summary>Only real time and the pointer go on; whatever falls due meanwhile runs in the first frame after the resume.</summary>
+    static void StepSuspended(float seconds)
+    {
+        Time.Advance(seconds);
+        Input.BeginFrame();
+        UiEvents.Dispatch();
+        Hooks.Run(Hook.SuspendedFrame);
         Layouter.UpdateAll();
     }
 }

@@ -73,5 +73,11 @@ public sealed class AudioSource : Component
         Audio.Device?.PlayOneShot(clip, voice, Volume * gain, pitch);
     }
 
+    protected override void OnSuspendChange(bool isSuspended)
+    {
+        if (IsPlaying)
+            Audio.Device?.SetStreamPaused(this, isSuspended);
+    }
+
     protected override void OnDisable() => Stop();
 }

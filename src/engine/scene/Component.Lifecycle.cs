@@ -72,6 +72,7 @@ public abstract partial class Component
             case Hook.Frame when !AwaitsStart: OnFrame(); break;
             case Hook.LateFrame when !AwaitsStart: OnLateFrame(); break;
             case Hook.PhysicsStep when !AwaitsStart: OnPhysicsStep(); break;
+            case Hook.SuspendedFrame: OnSuspendedFrame(); break;
             case Hook.FocusChange: OnFocusChange(App.HasFocus); break;
             case Hook.SuspendChange: OnSuspendChange(App.IsSuspended); break;
             case Hook.Start: Start(); break;

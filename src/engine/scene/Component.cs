@@ -60,6 +60,9 @@ public abstract partial class Component : ISceneNode
     /// <summary>After the frame's routines, tweens and animators.</summary>
     protected virtual void OnLateFrame() { }
 
+    /// <summary>The only frame hook while the application is suspended: for what the device lays over the game.</summary>
+    protected virtual void OnSuspendedFrame() { }
+
     protected virtual void OnFocusChange(bool hasFocus) { }
 
     /// <summary>The application was suspended or resumed. Resume is also raised once at start.</summary>

@@ -9,6 +9,7 @@ enum Hook
     PhysicsStep,
     Frame,
     LateFrame,
+    SuspendedFrame,
     FocusChange,
     SuspendChange,
 }

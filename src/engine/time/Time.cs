@@ -35,7 +35,7 @@ public static class Time
     {
         Frame++;
         RealDelta = seconds;
-        Delta = MathF.Min(seconds, LongestFrame) * Scale;
+        Delta = App.IsSuspended ? 0 : MathF.Min(seconds, LongestFrame) * Scale;
         Real += RealDelta;
         Game += Delta;
         physicsDebt = PhysicsStep > 0 ? physicsDebt + Delta : 0;

@@ -18,17 +18,18 @@ public static partial class GamePlayUtil
 
     /// <param name="onComplete">Gets the top rows, the board's version and the time of its next reset.</param>
     public static void GetLeaderBoard(
-        LEADER_BOARD type, Action<List<LeaderBoardUIData>, int, DateTime> onComplete, int ver = Current)
+        LEADER_BOARD type, Action<List<LeaderBoardUIData>, int, DateTime> onComplete, int ver = Current, Action? onFail = null)
     {
         onGetLeaderBoardComplete = onComplete;
         curLBGettingType = type;
-        BackendManager.Instance.GetLeaderBoard(type, GetLeaderBoardSuccess, ver);
+        BackendManager.Instance.GetLeaderBoard(type, GetLeaderBoardSuccess, ver, onFail);
     }
 
-    public static void GetLeaderBoardAroundPlayer(LEADER_BOARD type, int quantity, Action<List<LeaderBoardUIData>> onComplete)
+    public static void GetLeaderBoardAroundPlayer(
+        LEADER_BOARD type, int quantity, Action<List<LeaderBoardUIData>> onComplete, Action? onFail = null)
     {
         onGetLeaderBoardAroundPlayerComplete = onComplete;
-        BackendManager.Instance.GetLeaderBoardAroundPlayer(type, quantity, GetLeaderBoardSuccessAroundPlayer);
+        BackendManager.Instance.GetLeaderBoardAroundPlayer(type, quantity, GetLeaderBoardSuccessAroundPlayer, onFail);
     }
 
     static void GetLeaderBoardSuccess(List<LeaderBoardUIData> datas, int version, DateTime nextReset)
