@@ -25,5 +25,5 @@ public static class MainScene
                 new GameLoadManager(),
                 new GameController()),
             UIManager.Build(),
-            new Camera());
+            CameraController.Build());
 }

@@ -47,7 +47,7 @@ public static class TimedTasks
         }
     }
 
-    static IEnumerator<Wait> After(Wait wait, ExecuteCallBack? callBack)
+    internal static IEnumerator<Wait> After(Wait wait, ExecuteCallBack? callBack)
     {
         yield return wait;
         callBack?.Invoke();

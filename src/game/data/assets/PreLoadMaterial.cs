@@ -7,5 +7,7 @@ static class PreLoadMaterial
     [
         new(ResourceManager.GRAY_SCALE_MAT) { IsGrey = true },
         new(ResourceManager.GRAY_SCALE_MAT_IN_MASK) { IsGrey = true },
+        .. Enum.GetNames<RESOURCE_TYPE>()
+            .Select(name => new Material(name) { Sprites = [Sprites.Get("PreLoadSprites/resources/" + name)] }),
     ];
 }

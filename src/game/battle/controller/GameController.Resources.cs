@@ -1,0 +1,86 @@
+namespace OrchardKeep.Battle;
+
+public sealed partial class GameController
+{
+    /// <summary>Real seconds for which the counters hold still while a reward flies towards them.</summary>
+    const float FlyInSeconds = 1;
+
+    /// <summary>Grants the reward, with its negative amounts cleared, and saves.</summary>
+    public void GetResourceReward(RewardConfig? reward, bool isHaveFx)
+    {
+        if (reward is null)
+            return;
+
+        reward.ClearNegative();
+        if (isHaveFx)
+        {
+            TopResourceBar.Instance.SetLockChange(true);
+            CoroutineUtil.Instance.ExecuteDelayInRealTime(FlyInSeconds, () => TopResourceBar.Instance.SetLockChange(false));
+        }
+
+        GamePlayUtil.ResourceChange(reward);
+        DataManager.SaveLocalUserData();
+        if (isHaveFx)
+            ResourceFxPanel.Instance.Show(reward);
+        if (reward.gem > 0)
+            GameUtil.PlaySound("gemCollected");
+        if (reward.gold > 0)
+            GameUtil.PlaySound("goldCollected");
+    }
+
+    /// <summary>Takes the price and saves after <paramref name="onDone"/>, or refuses with a toast.</summary>
+    public bool SpendResource(RESOURCE_TYPE type, double price, Action? onDone = null, Action? onFail = null)
+    {
+        if (price > GamePlayUtil.GetResourceQuantity(type))
+        {
+            onFail?.Invoke();
+            AlertMessagePopup.Instance.ShowByKey("ALERT_LACK_" + type, ToastSeconds);
+            return false;
+        }
+
+        GamePlayUtil.ResourceChange(type, -price);
+        onDone?.Invoke();
+        DataManager.SaveLocalUserData();
+        return true;
+    }
+
+    /// <summary>Grants a product of the store: a consumable every time, one that is owned only the first time.</summary>
+    public bool ClaimProduct(string productCode)
+    {
+        if (productCode == ProductCodeName.GEM_FREE)
+            return true;
+
+        if (ConfigHelper.GetProductConfigByCodeName(productCode) is not { } product)
+        {
+            Log.Error("ClaimProduct: there is no product " + productCode);
+            return false;
+        }
+
+        var type = product.GetProductType();
+        var isNewlyOwned = type == PRODUCT_TYPE.NonConsumable && GamePlayUtil.SetOwnProduct(productCode);
+        if (ProductCodeName.IsGoldPack(productCode))
+            GamePlayUtil.UpdateGoldMulti();
+        if (isNewlyOwned)
+            GrantSlot(productCode);
+
+        if (isNewlyOwned || type == PRODUCT_TYPE.Consumable)
+        {
+            GetResourceReward(new RewardConfig(product.reward ?? new RewardConfig()), isHaveFx: true);
+            AlertMessagePopup.Instance.ShowByKey("ALERT_IAP_SUCCESS", ToastSeconds);
+            Save.gameStatistic.purchaseCount++;
+        }
+
+        GameUtil.PlaySound("buySuccesful");
+        LogManager.LogEvent(Common.LOG_IAP);
+        DataManager.SyncLocalCloudData(DataManager.nonPvPDataKeys);
+        return true;
+    }
+
+    static void GrantSlot(string productCode)
+    {
+        if (productCode is ProductCodeName.CARD_SLOT or ProductCodeName.CARD_SLOT2 or ProductCodeName.LEGEND_PACK)
+            GamePlayUtil.UnlockCardSlotByIAP();
+        else if (productCode is ProductCodeName.HORSE_SLOT or ProductCodeName.HORSE_SLOT_2)
+            GamePlayUtil.SetPurcaseHorseSlot();
+    }
+}

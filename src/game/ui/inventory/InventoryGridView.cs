@@ -1,0 +1,7 @@
+namespace OrchardKeep.UI;
+
+// STUB
+public static class InventoryGridView
+{
+    public static void ResetStatic() { }
+}
