@@ -6,5 +6,6 @@ RootCommand tools = new("Orchard Keep's development tools")
     PlayTool.Command(),
     GalleryTool.Command(),
     BenchTool.Command(),
+    PackageTool.Command(),
 };
 return tools.Parse(args).Invoke();

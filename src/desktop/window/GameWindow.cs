@@ -120,6 +120,7 @@ public sealed class GameWindow : IDisposable
         }
 
         SetWindowMinSize(216, 384);
+        WindowIcon.Set(Sprites.Get("icon"));
         ClearWindowState(ConfigFlags.HiddenWindow);
         PollInputEvents();
         FitView();
