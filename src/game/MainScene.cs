@@ -17,6 +17,7 @@ public static class MainScene
                 new Localization(),
                 SoundMusicManager.Build(),
                 new BackendManager(),
+                new AdPresenter(),
                 new AdNetworkManager(),
                 new AdsManager(),
                 new LogManager(),

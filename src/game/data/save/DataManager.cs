@@ -16,6 +16,7 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
 
     static readonly List<UserDataChangeObserver> userDataChangeListeners = [];
     static SaveFile? saveFile;
+    static bool isWiped;
 
     /// <summary>What the player is still to be told about a save that could not be read.</summary>
     public static SaveDamage Damage { get; set; }
@@ -32,7 +33,7 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
 
     public static void LoadLocalUserData()
     {
-        saveFile = null;
+        (saveFile, isWiped) = (null, false);
         var found = LocalFile.Read(out var damage);
         userData = found ?? new UserData();
         if (damage != SaveDamage.None)
@@ -48,7 +49,8 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
     {
         if (timeStamp == 0)
             userData.timeStamp = GameUtil.GetCurrentTime().Ticks;
-        LocalFile.Write(userData);
+        if (!isWiped)
+            LocalFile.Write(userData);
         if (!noticeDataChange)
             return;
 
@@ -67,8 +69,8 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
     /// <summary>Empties the data folder. The preferences lie beside it and stay.</summary>
     public static void RemoveAllLocalGameData()
     {
-        // The save lives on in memory until the reload; should it be written again, it must not reach the next account.
-        isMerged = false;
+        // The save lives on in memory until the reload, but is neither written nor uploaded again.
+        (isWiped, isMerged) = (true, false);
         MarkBegunEmpty();
 
         var folder = Directory.CreateDirectory(Device.Home.Data);
@@ -88,7 +90,7 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
     {
         (userData, mainGame) = (null!, null!);
         (userPublicData, pvpLogData, pvpGame, testGame, saveFile) = (null, null, null, null, null);
-        (isMerged, Damage) = (false, SaveDamage.None);
+        (isMerged, isWiped, Damage) = (false, false, SaveDamage.None);
         userDataChangeListeners.Clear();
     }
 

@@ -64,7 +64,8 @@ public static partial class Theme
 
     static SceneObject Shell(string layer, Animator animator) => Ui.Canvas(layer).And(animator).Object;
 
-    static ColumnLayout Window(float width, float height, Text title, ReadOnlySpan<ISceneNode> content)
+    /// <summary>The frame and ribbon of a dialog alone, for a view that is no popup.</summary>
+    public static ColumnLayout Window(float width, float height, Text title, params ReadOnlySpan<ISceneNode> content)
     {
         var window = Ui.Column(28, content).Padded(64, 112, 64, 84).On("dialog").Size(width, height).At(0, -50).Named(nameof(Window));
         if (height == Fit)
