@@ -22,7 +22,7 @@ public sealed partial class MapMain
             }.At(CombatZone.Center.X, CombatZone.Center.Y),
             map.enemySpawner = EnemySpawner(),
             map.wall = UnitCastle.Build(),
-            map.armySpawner = HeroStands().At(0, -5.75f),
+            map.armySpawner = HeroStands().At(0, -5.72f),
             new ObjectPoolController()).Object;
     }
 
@@ -35,6 +35,6 @@ public sealed partial class MapMain
     static ArmySpawner HeroStands()
     {
         SceneObject[] stands = [.. Enumerable.Range(1, StandPositions).Select(number => new SceneObject($"Stand{number}"))];
-        return new ArmySpawner { spawnPositions = stands, posSpacingX = 1.5f, posSpacingY = 0.9f }.With(stands);
+        return new ArmySpawner { spawnPositions = stands, posSpacingX = 1.5f, posSpacingY = 1.3f }.With(stands);
     }
 }
