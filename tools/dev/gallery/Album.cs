@@ -24,8 +24,9 @@ public abstract class Album
         }
     }
 
-    /// <summary>Brings the session to where <see cref="Stage"/> begins.</summary>
-    protected virtual void Prepare(int language) => Session.Start();
+    /// <summary>Brings the session to where <see cref="Stage"/> begins: unless overridden, a veteran's battle.</summary>
+    protected virtual void Prepare(int language) =>
+        Session.Start().Become(Career.Veteran, save => save.settingData.languageIndex = language);
 
     /// <summary>Sets up one view after another and calls <see cref="View"/> for each.</summary>
     protected abstract void Stage();

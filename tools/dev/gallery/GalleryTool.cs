@@ -7,7 +7,7 @@ static class GalleryTool
     public static Command Command()
     {
         Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
-        Option<int> language = new("--language") { Description = "The language's index; 0 is English." };
+        Option<int> language = new("--language") { Description = "The language's column.", DefaultValueFactory = _ => LanguageColumn.English };
         Option<string> only = new("--only") { Description = "Only the albums whose name contains this." };
         Option<int> width = new("--width") { DefaultValueFactory = _ => 540 };
         Option<int> height = new("--height") { DefaultValueFactory = _ => 960 };

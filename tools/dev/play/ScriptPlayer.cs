@@ -37,6 +37,7 @@ public sealed class ScriptPlayer(Session session, TextWriter output)
         {
             case [] or [['#', ..], ..]: break;
             case ["include", var file]: PlayFile(Path.Combine(folder, file)); break;
+            case ["become", var career]: session.Become(Enum.Parse<Career>(career, ignoreCase: true)); break;
             case ["wait", var seconds]: session.Wait(Number(seconds)); break;
             case ["until", "shown" or "hidden", _, ..] and [_, var state, var name, .. var limit] and { Length: <= 4 }:
                 session.WaitUntil(() => Sight.IsShown(Names.Find(name)) == (state == "shown"), $"{name} is {state}", Patience(limit));

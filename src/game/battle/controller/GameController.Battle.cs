@@ -18,9 +18,13 @@ public sealed partial class GameController
     {
         Save.gameStatistic.battleCount++;
         GamePlayUtil.BuildMainBattleInfo();
-        // Destruction waits for the end of the frame; the old map must not act on the new battle until then.
-        curMap?.Object.SetActive(false);
-        curMap?.Object.Destroy();
+        if (curMap is not null)
+        {
+            // Destruction waits for the end of the frame; the old map must not act on the new battle until then.
+            curMap.Object.SetActive(false);
+            curMap.Object.Destroy();
+            GameUtil.ReleasePause(curMap);
+        }
 
         curMap = LoadMap("MapMain");
         GameUtil.SetPauseGame(false);

@@ -55,7 +55,7 @@ public sealed partial class GameController
 
     void OfferOfflinePlay()
     {
-        GameUtil.SetPauseGame(true);
+        GameUtil.HoldPause(ConfirmPopup.Instance);
         ShowDialog("CONFIRM_OFFLINE_TITLE", "CONFIRM_OFFLINE_DES", PlayOffline, enableCancel: false);
     }
 
@@ -65,8 +65,6 @@ public sealed partial class GameController
             StoreScreen.Instance.Hide();
 
         var isBattleShown = BattlePanel.Instance.IsShow;
-        if (isBattleShown)
-            GameUtil.SetPauseGame(false);
         SetOfflineMode(true);
         UIManager.Instance.HideAllPopup();
         if (isBattleShown)

@@ -33,7 +33,7 @@ public abstract partial class MapBase : Component
     public virtual void EndMap()
     {
         isOnGoing = false;
-        GameUtil.SetPauseGame(true);
+        GameUtil.HoldPause(this);
     }
 
     public virtual void PauseMap() { }

@@ -3,18 +3,6 @@ namespace OrchardKeep.Data;
 /// <summary>The game's clock, speed and settings switches, and its ways out to the device.</summary>
 public static partial class GameUtil
 {
-    /// <summary>The time scale while the game is not paused.</summary>
-    public static float CurGameSpeed { get; private set; } = 1;
-
-    /// <summary>Also ends a pause.</summary>
-    public static void SetGameSpeed(float speed) => (CurGameSpeed, Time.Scale, Time.PhysicsStep) = (speed, speed, 0.016f);
-
-    public static void SetPauseGame(bool isPause)
-    {
-        Time.Scale = isPause ? 0 : CurGameSpeed;
-        Time.PhysicsStep = Time.Scale * 0.01f;
-    }
-
     public static void Review() => GoToStore();
 
     public static void GoToStore() => Device.Links.Open(Common.APP_STORE);
@@ -40,6 +28,7 @@ public static partial class GameUtil
 
     internal static void ResetStatics()
     {
+        pauseHolders.Clear();
         SetGameSpeed(1);
         localTimeOffet = TimeSpan.Zero;
         // No resume event follows a reload, so engagement is counted from here.

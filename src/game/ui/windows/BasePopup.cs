@@ -38,6 +38,7 @@ public abstract class BasePopup : BaseWindow
         SetData();
     }
 
+    /// <summary>Also lets go of the pause, if the popup holds it.</summary>
     public override void Hide()
     {
         if (!CheckInited("UI Popup has not been inited"))
@@ -46,6 +47,7 @@ public abstract class BasePopup : BaseWindow
         // While it fades, a second tap must not answer it again, nor be swallowed by its backdrop.
         SetEnableInput(false);
         UIManager.Instance.HidePopup(this);
+        GameUtil.ReleasePause(this);
         PlayHideAnimation();
     }
 
