@@ -6,7 +6,7 @@ public struct Particle
     public Vector2 Position;
     public Vector2 Velocity;
 
-    /// <summary>The width of its picture.</summary>
+    /// <summary>The width of the system's first picture; the others are scaled alike.</summary>
     public float Size;
 
     public float Rotation;

@@ -8,13 +8,14 @@ public sealed partial class ParticleSystem
     protected internal override void Draw(DrawList list)
     {
         var pictures = Material is { Sprites.Count: > 0 } ? Material.Sprites : Pictures;
+        var first = pictures.Count > 0 ? pictures[0] : Sprites.White;
         var space = InWorldSpace ? Matrix3x2.Identity : Object.ToWorld;
         var paint = Paint;
         foreach (ref readonly var particle in Particles)
         {
-            var sprite = pictures.Count > 0 ? pictures[particle.Variant % pictures.Count] : Sprites.White;
+            var sprite = pictures.Count > 0 ? pictures[particle.Variant % pictures.Count] : first;
             var life = particle.Age / particle.Lifetime;
-            var scale = particle.Size * Keyframe.Sample(SizeOverLife, life) / sprite.Size.X;
+            var scale = particle.Size * Keyframe.Sample(SizeOverLife, life) / first.Size.X;
             var (sin, cos) = MathF.SinCos(
                 FacesVelocity ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : float.DegreesToRadians(particle.Rotation));
             var (x, y) = (particle.Position.X, particle.Position.Y);

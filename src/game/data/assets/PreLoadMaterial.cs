@@ -9,5 +9,6 @@ static class PreLoadMaterial
         new(ResourceManager.GRAY_SCALE_MAT_IN_MASK) { IsGrey = true },
         .. Enum.GetNames<RESOURCE_TYPE>()
             .Select(name => new Material(name) { Sprites = [Sprites.Get("PreLoadSprites/resources/" + name)] }),
+        .. DeadFx.Materials(),
     ];
 }

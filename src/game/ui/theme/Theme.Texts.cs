@@ -4,13 +4,13 @@ namespace OrchardKeep.UI;
 // Give a text a size and it shrinks to fit; leave it none in a row or column and it takes the room it needs.
 public static partial class Theme
 {
-    static readonly Font outlined = new() { Outline = 0.11f, OutlineColor = Palette.Ink, Shadow = 0.05f };
+    public static readonly Font Outlined = new() { Outline = 0.11f, OutlineColor = Palette.Ink, Shadow = 0.05f };
 
     /// <summary>For the ribbon of a dialog or a screen.</summary>
     public static Text Title(string? key = null) => Label(key, 58).Named(nameof(Title));
 
     /// <summary>White with a dark outline, legible on anything. One line.</summary>
-    public static Text Label(string? key = null, float size = 44) => Write(key, size, outlined, Color.White).OneLine();
+    public static Text Label(string? key = null, float size = 44) => Write(key, size, Outlined, Color.White).OneLine();
 
     /// <summary>A name or a heading on parchment. One line.</summary>
     public static Text Heading(string? key = null, float size = 44) => Write(key, size, Font.Plain, Palette.Ink).OneLine();

@@ -5,7 +5,7 @@ public sealed partial class MapMain
     const int StandPositions = 10;
 
     /// <summary>Where an enemy's feet may be: down the path, from above the tallest view to the wall.</summary>
-    static readonly Rect Path = new(new Vector2(-3.4f, -3.1f), new Vector2(3.4f, 20));
+    static readonly Rect Path = new(new Vector2(-3.4f, UnitCastle.Front), new Vector2(3.4f, 20));
 
     /// <summary>Enemies fight and can be hit from the moment they come out from under the top bar.</summary>
     static readonly Rect CombatZone = new(new Vector2(-6, -8), new Vector2(6, 7));

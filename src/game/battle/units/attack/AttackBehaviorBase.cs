@@ -1,0 +1,4 @@
+namespace OrchardKeep.Battle;
+
+/// <summary>A kind of part without operations, which no unit has.</summary>
+public class AttackBehaviorBase : Component;

@@ -1,0 +1,20 @@
+namespace OrchardKeep.Battle;
+
+/// <summary>An icon that fills during a cool-down and is empty after it.</summary>
+public sealed class ReloadIcon : Component
+{
+    public required Image icon;
+    public bool isShow;
+    public float totalTime, passedTime;
+
+    public void SetCoolDown(float time) => (totalTime, passedTime, isShow) = (time, 0, true);
+
+    protected override void OnFrame()
+    {
+        if (!isShow)
+            return;
+        passedTime += Time.Delta;
+        isShow = passedTime < totalTime;
+        icon.FillAmount = isShow ? passedTime / totalTime : 0;
+    }
+}
