@@ -72,10 +72,13 @@ public sealed partial class Image(Sprite? sprite = null) : Drawable, IHitTarget
 
     void DrawSlices(in Brush brush, in Rect area, Sprite sprite)
     {
-        // Borders that do not fit shrink together, so round corners stay round.
+        // Round ends stay round: a strip's ends follow its thickness, and borders that do not fit shrink together.
         var border = sprite.Border;
+        var wanted = border.Total.Y == 0 ? area.Height / sprite.Size.Y
+            : border.Total.X == 0 ? area.Width / sprite.Size.X
+            : DetailScale * ArtScale;
         var room = area.Size / Vector2.Max(border.Total, new Vector2(float.Epsilon));
-        var scale = MathF.Min(DetailScale * ArtScale, MathF.Min(room.X, room.Y));
+        var scale = MathF.Min(wanted, MathF.Min(room.X, room.Y));
 
         ReadOnlySpan<float> xs = [area.Min.X, area.Min.X + border.Left * scale, area.Max.X - border.Right * scale, area.Max.X];
         ReadOnlySpan<float> ys = [area.Min.Y, area.Min.Y + border.Bottom * scale, area.Max.Y - border.Top * scale, area.Max.Y];

@@ -7,7 +7,9 @@ public abstract class PoolBase<T> where T : class, ISceneNode
     readonly HashSet<T> parked = [];
     readonly List<T> allObjects = [];
     Template? objectPrefab;
-    SceneObject? poolHolder;
+
+    /// <summary>Where returned copies are parked.</summary>
+    public SceneObject? poolHolder { get; private set; }
 
     /// <summary>How many copies have been made.</summary>
     public int objectCount { get; private set; }

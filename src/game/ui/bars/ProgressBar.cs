@@ -53,6 +53,9 @@ public sealed partial class ProgressBar : Component
             barRec?.AnchorMax = barRec.AnchorMax.WithElement(Axis, size);
         else
             barRec?.Size = barRec.Size.WithElement(Axis, size);
+
+        // A bar with round ends keeps some length at zero, where it should show none.
+        barRec?.Object.Find<Image>()?.Enabled = size > 0;
     }
 
     public void UpdateValue(int value, bool isWithFx = false, Action? onFxDone = null) =>

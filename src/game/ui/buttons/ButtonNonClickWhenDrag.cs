@@ -30,4 +30,7 @@ public sealed class ButtonNonClickWhenDrag : Component, IPressHandler, IClickHan
     }
 
     protected override void OnCreate() => button ??= Object.Find<Button>();
+
+    [Template("Widgets/")]
+    static Button Layout(ButtonNonClickWhenDrag tap) => Theme.IconButton("info");
 }

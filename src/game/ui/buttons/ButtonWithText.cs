@@ -10,6 +10,9 @@ public sealed class ButtonWithText : Component, IPressHandler
 
     void IPressHandler.OnPointerUp(PointerEvent press) => Tint(Color.White);
 
+    [Template("Widgets/")]
+    static Button Layout(ButtonWithText dimmer) => Theme.Button("OK").Width(220);
+
     void Tint(Color color)
     {
         foreach (var text in Object.FindAllBelow<Text>(includeInactive: false).Take(Math.Max(TextObjectNumber, 1)))

@@ -71,6 +71,9 @@ public sealed class HoldToClickButton : Component, IPressHandler
 
     protected override void OnDisable() => Release();
 
+    [Template("Widgets/")]
+    static Button Layout(HoldToClickButton hold) => Theme.RoundButton("upgrade", Tone.Gold, 116);
+
     void Release()
     {
         if (buttonPressed)

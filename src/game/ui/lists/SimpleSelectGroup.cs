@@ -45,4 +45,7 @@ public sealed class SimpleSelectGroup : Component
     public void SetCount(int count, Action<int>? onItemClick) => listItem?.SetCount(count);
 
     protected override void OnCreate() => listItem = Object.Find<SimpleList>();
+
+    [Template("Widgets/")]
+    static RowLayout Layout(SimpleSelectGroup group) => Theme.Row().And(new SimpleList());
 }

@@ -1,7 +1,7 @@
 namespace OrchardKeep.UI;
 
 /// <summary>A carousel that settles on a page and shrinks the others. It steers its scroll view by the bar.</summary>
-public sealed class SwipeList : Component, IDragHandler
+public sealed partial class SwipeList : Component, IDragHandler
 {
     /// <summary>The share of the remaining way that the scroll and the scales cover in each frame.</summary>
     const float Ease = 0.1f;

@@ -23,6 +23,9 @@ public sealed class NumberTx : Component
 
     protected override void OnDestroy() => CoroutineUtil.StopRunningCoroutine(updateTask);
 
+    [Template("Widgets/")]
+    static Text Layout(NumberTx number) => Theme.Label(size: 64);
+
     void CountTo(long value) => Draw(curValue = value);
 
     void Draw(long value) => numberTx.Value = FormatUtil.FormatNumber(value, 3, false);
