@@ -7,7 +7,7 @@ public static partial class GamePlayUtil
 
     public static void CheckAtFirstOpen()
     {
-        Progress.curStage = 1;
+        Progress.curStage = Math.Max(Progress.curStage, 1);
         Save.settingData.useGameSpeed = MainGameCfg.startGameSpeedIndex;
         Save.settingData.zoomLevel = 1;
         Save.adsTicket = Config.otherCfg.freeAdsTicket;

@@ -3,7 +3,7 @@ namespace OrchardKeep.Screens;
 // STUB
 public sealed class BottomTabs : UIPanelSingleton<BottomTabs>
 {
-    public TabGroup tabs = null!;
+    public TabGroup tabs = new();
     [Template("PreLoadPrefabs/UI/Panels/")]
     static SceneObject Layout(BottomTabs _) => Ui.Canvas(SortingLayer.Hud).Object;
 }

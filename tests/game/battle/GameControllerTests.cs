@@ -1,0 +1,92 @@
+using OrchardKeep.Dev;
+
+namespace OrchardKeep.Tests;
+
+public sealed class GameControllerTests : BattleTest
+{
+    public GameControllerTests() => Session.StartBattle(stage: 4, level: 1).Wait(2);
+
+    static UserData Saved => IOUtilities.LoadFromBinary(Common.LOCAL_USER_DATA_FILE_PATH, new UserData())!;
+
+    [Fact]
+    public void APriceIsPaidUpToTheBalanceAndSavedWithWhatItBought()
+    {
+        Controller.GetResourceReward(new RewardConfig { gold = 50, gem = -5 }, isHaveFx: true);
+        Assert.Equal((50, 0), (Saved.gold, Saved.gem));
+
+        var refused = false;
+        Assert.False(Controller.SpendResource(RESOURCE_TYPE.GOLD, 50.5, () => Save.crystal++, () => refused = true));
+        Assert.True(Controller.SpendResource(RESOURCE_TYPE.GOLD, 50, () => Save.crystal++));
+        Assert.Equal((true, 0, 1), (refused, Saved.gold, Saved.crystal));
+    }
+
+    [Theory]
+    [InlineData(ProductCodeName.GEM_PACK1, 2, 0, 0)]
+    [InlineData(ProductCodeName.CARD_SLOT, 1, 1, 0)]
+    [InlineData(ProductCodeName.LEGEND_PACK, 1, 1, 0)]
+    [InlineData(ProductCodeName.HORSE_SLOT, 1, 0, 1)]
+    [InlineData(ProductCodeName.SUB_LIGHT_PASS, 0, 0, 0)]
+    [InlineData(ProductCodeName.GEM_FREE, 0, 0, 0)]
+    public void ClaimingTwiceGrantsByTheProductsType(string code, int grants, int cardSlots, int horseSlots)
+    {
+        GamePlayUtil.CheckHorseData();
+        var horses = Save.horseData.unlockSlot;
+        Assert.True(Controller.ClaimProduct(code) && Controller.ClaimProduct(code));
+
+        var gems = ConfigHelper.GetProductConfigByCodeName(code)!.reward?.gem ?? 0;
+        Assert.Equal((grants, grants * gems), (Saved.gameStatistic.purchaseCount, Saved.gem));
+        Assert.Equal((cardSlots, horseSlots), (Saved.cardFunctionData.iapSlotCount, Save.horseData.unlockSlot - horses));
+        Assert.False(Controller.ClaimProduct("NO_SUCH_PRODUCT"));
+    }
+
+    [Fact]
+    public void TheLabsSpeedBonusComesWithTheButtonAndGoesWithARestart()
+    {
+        var speeds = Config.mainGamePlayCfg.othersMainGame;
+        speeds.maxFreeGameSpeedIndex = 2;
+        GamePlayUtil.LevelUpLabItem(LAB_ATT.GAME_SPEED);
+        var (slow, fast) = (speeds.listGameSpeed[0].value, speeds.listGameSpeed[1].value);
+        var boosted = fast + GamePlayUtil.GetLabAttValue(LAB_ATT.GAME_SPEED, GamePlayUtil.Current);
+
+        Assert.Equal([boosted, slow, boosted], [Press(), Press(), Press()]);
+        Controller.StartMapMain();
+        Assert.True(Time.Scale == fast && fast < boosted);
+
+        static float Press()
+        {
+            Controller.ChangeGameSpeed();
+            return Time.Scale;
+        }
+    }
+
+    [Fact]
+    public void ARestartKeepsAPauseUntilTheNewMapAndCancelsTheOldMapsOwn()
+    {
+        var (old, battles) = (Map, Save.gameStatistic.battleCount);
+        Controller.ForceEndMap();
+        var ended = Time.Game;
+        Controller.RestartBattle();
+        Session.WaitUntil(() => Map != old, "the map is replaced", seconds: 1);
+        Assert.Equal(ended, Time.Game);
+
+        Session.Wait(3);
+        Assert.Equal((false, battles + 1, 1), (old.IsAlive, Save.gameStatistic.battleCount, Time.Scale));
+    }
+
+    [Fact]
+    public void TheMarksOfPlayTimeCountOverRunsButNotWhileSuspended()
+    {
+        Save.gameStatistic.userEngagementTime = TimeSpan.FromMinutes(18.5).Ticks;
+        Session.HoldWaves();
+        App.SetSuspended(true);
+        Session.Clock.Advance(TimeSpan.FromHours(3));
+        App.SetSuspended(false);
+        Session.Wait(120);
+        Assert.Equal(20, (int)Save.gameStatistic.GetUserEnagementTime().TotalMinutes);
+
+        DataManager.SyncLocalCloudData(null);
+        GameUtil.ReloadGame();
+        Session.Wait(3);
+        Assert.Equal(20, (int)GameUtil.GetUserEngagementTime().TotalMinutes);
+    }
+}

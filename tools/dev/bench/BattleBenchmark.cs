@@ -1,0 +1,84 @@
+using static OrchardKeep.Dev.BattleStage;
+
+namespace OrchardKeep.Dev;
+
+/// <summary>The battle with every hero on the wall, at top speed.</summary>
+sealed class BattleBenchmark : Benchmark
+{
+    const int Frames = 1500;
+
+    static readonly string[] Kinds = ["E_Melee1", "E_Melee2", "E_Melee3", "E_Range1", "E_Fly1"];
+
+    readonly DrawList list = new();
+
+    public override string Name => "battle";
+
+    public override IEnumerable<Figure> Run(SessionOptions options)
+    {
+        Siege(options, enemies: 200);
+        var (few, many) = (Siege(options, enemies: 200), Siege(options, enemies: 2000));
+        yield return Figure.AtMost("200-enemies-frame-p99-ms", Percentile(few, 99), 2);
+        yield return Figure.AtMost("2000-enemies-over-200-times", many.Average() / few.Average(), 12);
+        yield return Figure.AtMost("quiet-frame-bytes", QuietFrameBytes(options), 0);
+        yield return Figure.AtLeast("headless-times-real-time", HeadlessSpeed(options), 200);
+    }
+
+    /// <summary>The milliseconds of each frame while a crowd walks down, queues at the wall and is shot at.</summary>
+    double[] Siege(SessionOptions options, int enemies)
+    {
+        using var session = Stage(options, stage: 60, EveryHero);
+        session.HoldWaves();
+        WarmUp(() => Frame(session));
+        return Sample(Frames, () =>
+        {
+            for (var count = Map.listUnitEnemyOnMap.Count; count < enemies; count++)
+                SpawnEnemy(Kinds[count % Kinds.Length], new Vector2(Chance.Play.Range(-3.2f, 3.2f), Chance.Play.Range(-1f, 11f)));
+            Frame(session);
+        })[1..];
+    }
+
+    /// <summary>The most that any frame allocates while enemies walk, too far off to be shot at.</summary>
+    long QuietFrameBytes(SessionOptions options)
+    {
+        using var session = Stage(options, stage: 60, EveryHero);
+        session.HoldWaves();
+        session.Wait(3);
+        for (var i = 0; i < 200; i++)
+            SpawnEnemy(Kinds[i % Kinds.Length], new Vector2(Chance.Play.Range(-3.2f, 3.2f), Chance.Play.Range(16f, 20f)));
+
+        Action frame = () => Frame(session);
+        Sample(10, frame);
+        return Enumerable.Range(0, 80).Max(_ => BytesAllocated(frame));
+    }
+
+    /// <summary>Ten real minutes of the game as it comes, with its passes, defeats and saves.</summary>
+    static double HeadlessSpeed(SessionOptions options)
+    {
+        const int Seconds = 600;
+        using var session = Stage(options, stage: 3, EveryHero, isWallSafe: false);
+        WarmUp(() => session.Step());
+        return Seconds * 1000 / Milliseconds(() => session.Wait(Seconds));
+    }
+
+    void Frame(Session session)
+    {
+        session.Step();
+        Painter.Paint(list);
+    }
+
+    static Session Stage(SessionOptions options, int stage, IReadOnlyList<CARD_ATT> heroes, bool isWallSafe = true)
+    {
+        var session = new Session(options with { Home = null }).StartBattle(stage, 1);
+        var config = ConfigManager.gameConfig;
+        var speeds = config.mainGamePlayCfg.othersMainGame;
+        DataManager.userData.settingData.useGameSpeed = speeds.listGameSpeed.Count;
+        if (isWallSafe)
+            config.mainGamePlayCfg.startWallHp = 1e30f;
+
+        // The shipped configuration sells fewer slots than the wall has room for.
+        speeds.maxHeroCard = config.cardFunctionCfg.maxNormalSlot = heroes.Count;
+        Equip(heroes);
+        GameController.Instance.StartMapMain();
+        return session;
+    }
+}
