@@ -31,10 +31,13 @@ public sealed class MyBezierCurve : Component
     public void StopMove() => isStopMove = true;
 
     /// <summary>The curve's height; the control points' x plays no part.</summary>
-    public float GetCurrentValue(float curPercent)
+    public float GetCurrentValue(float curPercent) => Cubic(Ps.Y, P1.Y, P2.Y, Pe.Y, curPercent);
+
+    /// <summary>Holds its end values outside 0 to 1.</summary>
+    public static float Cubic(float start, float first, float second, float end, float progress)
     {
-        var t = Math.Clamp(curPercent, 0, 1);
-        var (a, b, c) = (float.Lerp(Ps.Y, P1.Y, t), float.Lerp(P1.Y, P2.Y, t), float.Lerp(P2.Y, Pe.Y, t));
+        var t = Math.Clamp(progress, 0, 1);
+        var (a, b, c) = (float.Lerp(start, first, t), float.Lerp(first, second, t), float.Lerp(second, end, t));
         return float.Lerp(float.Lerp(a, b, t), float.Lerp(b, c, t), t);
     }
 

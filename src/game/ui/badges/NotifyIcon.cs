@@ -49,6 +49,14 @@ public sealed class NotifyIcon : Component
         SetShow(false);
     }
 
+    /// <summary>Shows the window that the dot points to. The window lifts the silence when it hides.</summary>
+    public void Open(BaseWindow window)
+    {
+        window.Show();
+        SetNoticed();
+        isSilence = true;
+    }
+
     public void SetSilence(bool isSilence) => this.isSilence = isSilence;
 
     public void ForceShow(bool isForce) => isForceShow = isForce;

@@ -52,6 +52,19 @@ public static partial class Theme
     /// <summary>A canvas over the whole view that shows and hides at once. Its children are placed freely.</summary>
     public static SceneObject Panel(params ReadOnlySpan<ISceneNode> children) => Shell(SortingLayer.Panel, new Animator()).With(children);
 
+    /// <summary>A panel that is only looked at: the pointer passes through it.</summary>
+    public static SceneObject Veil(BaseUIPanel panel, PanelOrder order, params ReadOnlySpan<ISceneNode> children)
+    {
+        panel.IsEnableRaycast = false;
+        return Panel(children).Ordered(order);
+    }
+
+    public static SceneObject Ordered(this SceneObject panel, PanelOrder order)
+    {
+        panel.Get<Canvas>().SortingOrder = (int)order;
+        return panel;
+    }
+
     /// <param name="frame">One of the ribbons of ui/frames.</param>
     public static Image Ribbon(Text title, float width, string frame = "ribbon") =>
         Frame(frame).Width(width).With(title.Stretch(92, 20, 92, 46)).Named(nameof(Ribbon));

@@ -3,17 +3,15 @@ namespace OrchardKeep.UI;
 /// <summary>How windows come and go.</summary>
 public static class WindowClips
 {
-    const string IsShow = "IsShow";
+    const string IsShow = BaseWindow.IsShowParameter;
 
-    /// <summary>Springs up and shrinks away. A closing popup lets taps through, so that none of its buttons fires twice.</summary>
+    /// <summary>Springs up and shrinks away.</summary>
     public static Animator Pop(BasePopup popup, CanvasGroup fade, SceneObject body) => new Animator().Switched(IsShow,
         on: new Clip()
-            .Track(_ => fade.BlocksHits = true, (0, 0))
             .Alpha(fade, (0, 0), (0.12f, 1))
             .Scale(body, (0, 0.78f), (0.24f, 1, Ease.OutBack))
             .AtEnd(popup.OnShowAniComplete),
         off: new Clip()
-            .Track(_ => fade.BlocksHits = false, (0, 0))
             .Alpha(fade, (0, 1), (0.13f, 0))
             .Scale(body, (0, 1), (0.13f, 0.88f, Ease.InQuad))
             .AtEnd(popup.OnHideAniComplete));
