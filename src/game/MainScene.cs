@@ -25,6 +25,6 @@ public static class MainScene
                 new LevelManager(),
                 new GameLoadManager(),
                 new GameController()),
-            UIManager.Build(),
+            UIManager.Build(SplashPopup.Build()),
             CameraController.Build());
 }

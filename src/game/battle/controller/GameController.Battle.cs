@@ -80,6 +80,6 @@ public sealed partial class GameController
         var bonus = settings.useGameSpeed == fastest ? GamePlayUtil.GetLabAttValue(LAB_ATT.GAME_SPEED, GamePlayUtil.Current) : 0;
         GameUtil.SetGameSpeed(speed.value + bonus);
         if (BattlePanel.Instance.IsShow)
-            BattlePanel.Instance.SetGameSpeedTx("x" + GamePlayUtil.FormatDecimal(speed.display + bonus));
+            BattlePanel.Instance.SetGameSpeedTx(speed.display + bonus);
     }
 }

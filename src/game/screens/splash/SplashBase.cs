@@ -1,0 +1,27 @@
+namespace OrchardKeep.Screens;
+
+/// <summary>What the splashes share: the picture, and a bar that goes from 0 to 100.</summary>
+public abstract partial class SplashBase<T> : PopupSingleton<T> where T : SplashBase<T>
+{
+    public ProgressBar loadingBar = null!;
+    public Text loadingTx = null!;
+    public Text hintText = null!;
+    public Text? gameVerTx;
+    public Text backendIDTx = null!;
+
+    /// <summary>Works before the language tables are loaded.</summary>
+    public void SetProgress(int value)
+    {
+        loadingBar.UpdateValue(value, false);
+        loadingTx.Value = Localization.ContainID("LOADING_TEXT") ? Localization.Format("LOADING_TEXT", value) : $"Loading {value}%";
+    }
+
+    public void OnFontChange() { }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Canvas.Enabled = true;
+        loadingBar.Init(0, 100);
+    }
+}

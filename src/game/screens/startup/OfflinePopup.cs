@@ -1,8 +1,0 @@
-namespace OrchardKeep.Screens;
-
-// STUB
-public sealed class OfflinePopup
-{
-    public static OfflinePopup Instance { get; } = new();
-    public void Show(Action? onAccept) => onAccept?.Invoke();
-}

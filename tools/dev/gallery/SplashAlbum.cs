@@ -1,0 +1,16 @@
+namespace OrchardKeep.Dev;
+
+sealed class SplashAlbum : Album
+{
+    // The splash is gone within a second, so it is brought back for its picture.
+    protected override void Stage()
+    {
+        SplashPopup.Instance.Object.SetActive(true);
+        SplashPopup.Instance.SetProgress(65);
+        TopResourceBar.Instance.Hide();
+        View("loading", settleSeconds: 2);
+
+        OfflinePopup.Instance.Show(null);
+        View("offline");
+    }
+}
