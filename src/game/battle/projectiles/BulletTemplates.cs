@@ -75,7 +75,7 @@ static class BulletTemplates
             Rotation = (0, 360),
             Lifetime = 0.16f + shot.Impact * 0.08f,
             SizeOverLife = [(0, 0.45f), (0.35f, 1, Ease.OutCubic), (1, 1.08f)],
-            AlphaOverLife = [(0.4f, 1), (1, 0)],
+            AlphaOverLife = [(0.15f, 1), (1, 0)],
             InWorldSpace = true,
             SortingLayer = Common.SL_FRONT_GROUND,
             SortingOrder = 23,

@@ -14,7 +14,7 @@ public sealed partial class UnitCastle
         {
             (piece.SortingLayer, piece.SortingOrder) = (Common.SL_Y_SORTING_ORDER, YSortingOrderCommon.OrderAt(Front) + 1);
             // Faint, since under siege the wall flashes several times a second.
-            piece.Properties.SetColor(MaterialProperties.FillColor, Color.White with { A = 0.16f });
+            piece.Properties.SetColor(MaterialProperties.FillColor, Color.White with { A = 0.11f });
             piece.And(new HurtFlashSprite { spriteRenderer = piece, flashDuration = 0.07f });
         }
         var model = new UnitSpriteModel { spriteRenderer = scenery.FindNamed("top")!.Get<SpriteRenderer>() };
@@ -25,7 +25,7 @@ public sealed partial class UnitCastle
             .With(
                 model.With(scenery),
                 HPBar.Captioned(width: 5).At(0, -3.65f),
-                new UnitTextFxHolder().At(3.2f, -3.75f),
+                new UnitTextFxHolder().At(3.4f, -3.75f).Scaled(0.8f),
                 wall.rubble = Rubble().At(0, -1.6f));
     }
 

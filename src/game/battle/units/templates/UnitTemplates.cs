@@ -7,7 +7,7 @@ static class UnitTemplates
     static readonly (string Code, float Radius)[] Enemies =
     [
         ("E_Melee1", 0.4f), ("E_Melee2", 0.34f), ("E_Melee3", 0.48f), ("E_Range1", 0.38f), ("E_Fly1", 0.36f),
-        ("E_Boss", 0.7f), ("E_Gold", 0.36f),
+        ("E_Boss", 1), ("E_Gold", 0.36f),
     ];
 
     [Template("PreLoadPrefabs/Units/Heroes")]
@@ -32,12 +32,12 @@ static class UnitTemplates
         model.moveName = ["walk"];
         // Shots land where an enemy was when they left, and it walks on meanwhile; aiming low makes up for that.
         model.hitPoint!.At(0, middle - 0.25f);
-        return new UnitMXEnemy()
+        return new UnitMXEnemy { isBigTarget = ConfigHelper.IsBoss(code) }
             .And(new CircleCollider(radius) { Offset = new Vector2(0, middle) }, new Body(), new NavAgent { Radius = radius })
             .And(new AttackBehavior(), new MoveNavmeshAgent(), new EnemySkinCtrl())
             .With(
                 model,
-                HPBar.Overhead(width: radius * 2.3f).At(0, height + 0.16f),
+                HPBar.Overhead(width: 0.3f + radius * 1.5f).At(0, height + 0.16f),
                 new UnitTextFxHolder(gapTime: 0.22f).At(0, height + 0.3f),
                 DeadFx.Build(code == "E_Gold" ? DeadFx.Gold : nameof(ENEMY_SKIN_COLOR.Watermelon), size: height / 1.35f).At(0, middle));
     }
