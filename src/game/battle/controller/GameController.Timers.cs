@@ -3,6 +3,8 @@ namespace OrchardKeep.Battle;
 // Work that repeats in real time for as long as the game runs.
 public sealed partial class GameController
 {
+    public Routine? UpdatePvpTicketCoroutine;
+
     Routine? labTask;
 
     /// <summary>Starts watching for finished research, once the lab is open.</summary>

@@ -27,6 +27,10 @@ public sealed partial class GameController : MonoSingleton<GameController>
 
     static UserData Save => DataManager.userData;
 
+    public void Init() { }
+
+    public void OpenLeaderBoard() { }
+
     public void SetBackendID(string id)
     {
         backendId = id;

@@ -5,6 +5,9 @@ public abstract class RewardPopUp<T> : Component, ObjectPoolBehavior<T> where T 
 {
     protected const string ShowTrigger = "Show";
 
+    static readonly Font DarkOutline = Theme.Label().Font;
+    static readonly Font LightOutline = DarkOutline with { OutlineColor = Color.White };
+
     public Text textTx = null!;
     public ParticleSystem particle = null!;
 
@@ -31,6 +34,8 @@ public abstract class RewardPopUp<T> : Component, ObjectPoolBehavior<T> where T 
         Object.SetActive(true);
         textTx.Value = text;
         textTx.Color = ConfigHelper.GetColorCodeOfResource(type);
+        // The gems' purple is too dark to read inside a dark outline.
+        textTx.Font = type == RESOURCE_TYPE.GEM ? LightOutline : DarkOutline;
         animator?.SetTrigger(ShowTrigger);
         particle.Material = ResourceManager.Instance.GetMaterial(type.ToString());
         particle.MaxCount = particleCount;

@@ -24,6 +24,23 @@ public static class WallScenery
         Piece("crate").At(4.85f, -2.75f),
     ]);
 
+    /// <summary>What is left once the wall has fallen: its footing, under a bank of stones.</summary>
+    public static SceneObject Ruins()
+    {
+        const int Stones = 70;
+        var chance = new Chance(seed: 3);
+        var footing = Enumerable.Range(0, Faces + 1).Select(row => Piece("face").At(0, -0.7f - row * FaceHeight));
+        var stones = Enumerable.Range(0, Stones).Select(i => new SpriteRenderer("battle/bursts/Stone")
+            .At(i * 11f / Stones - 5.5f, i % 3 == 0 ? chance.Range(-6f, -1.2f) : chance.Range(-1f, -0.4f))
+            .Rotated(chance.Range(0f, 360f))
+            .Scaled(chance.Range(0.9f, 1.7f)));
+
+        var ruins = new SceneObject("Ruins").At(0, Top).With([.. footing, .. stones]);
+        foreach (var piece in ruins.FindAllBelow<SpriteRenderer>())
+            (piece.SortingLayer, piece.SortingOrder) = (SortingLayer.Ground, 1);
+        return ruins;
+    }
+
     static SpriteRenderer Piece(string name) => new SpriteRenderer($"field/wall/{name}").Named(name);
 
     static SpriteRenderer Flag() => Piece("pole").With(

@@ -9,6 +9,8 @@ public sealed class DownLoadFileHandler : MonoSingleton<DownLoadFileHandler>
 {
     static readonly HttpClient SharedClient = new() { Timeout = Timeout.InfiniteTimeSpan };
 
+    public DownLoadTask? downloadTask;
+
     public HttpClient Client { get; init; } = SharedClient;
 
     /// <summary>Fetches all entries at once. The first failure is reported, and every later result of that list dropped.</summary>

@@ -21,6 +21,7 @@ public sealed partial class MapMain
                 Tag = QZCommon.COMBAT_ZONE_TAG,
             }.At(CombatZone.Center.X, CombatZone.Center.Y),
             map.enemySpawner = EnemySpawner(),
+            map.ruins = WallScenery.Ruins().Inactive(),
             map.wall = UnitCastle.Build(),
             map.armySpawner = HeroStands().At(0, -5.72f),
             new ObjectPoolController()).Object;

@@ -16,6 +16,8 @@ public sealed partial class MapMain : MapBase, BattleParamsChangeObserver
     public ArmySpawner armySpawner = null!;
     public UnitCastle wall = null!;
 
+    SceneObject? ruins;
+
     static GamePlayInfo Battle => DataManager.mainGame;
     static UserData Save => DataManager.userData;
     static ProgressData Progress => Save.progressData;
@@ -98,6 +100,10 @@ public sealed partial class MapMain : MapBase, BattleParamsChangeObserver
 
     public float GetMapWidth() => GetMapHeight() * Display.Width / Display.Height;
 
+    public void MapUpdate() { }
+
+    protected override void OnFrame() => MapUpdate();
+
     protected override void OnDisable()
     {
         GamePlayUtil.battleParamsChangeObservers.Remove(this);
@@ -108,6 +114,7 @@ public sealed partial class MapMain : MapBase, BattleParamsChangeObserver
     {
         Haptic.PlayHaptic(HapticKind.HeavyImpact);
         GameUtil.PlaySound("lose");
+        ruins?.SetActive(true);
         Battle.isWin = false;
         if (curWave >= QZCommon.WAVE_PER_LEVEL)
             Save.otherData.isFailBoss = true;

@@ -16,5 +16,13 @@ public sealed class LeaderBoardData
     public DateTime GetBossLBEndTime() =>
         TimeZoneInfo.ConvertTimeFromUtc(new DateTime(bossLBNextReset, DateTimeKind.Utc), Time.Clock.LocalTimeZone);
 
+    /// <summary>The player's own row may hold a name that they have changed since.</summary>
+    public string GetTop1BossDisplayName() => lastRoundWinnerList?.GetValueOrDefault("0") switch
+    {
+        null => "",
+        var row when row.backendId == BackendManager.Instance.accountInfo?.PlayerId => GamePlayUtil.GetDisplayName(),
+        var row => row.displayName,
+    };
+
     public List<LeaderBoardUIData> GetLastRoundWinner() => [.. lastRoundWinnerList?.Values.AsEnumerable() ?? []];
 }
