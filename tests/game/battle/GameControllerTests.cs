@@ -74,6 +74,55 @@ public sealed class GameControllerTests : BattleTest
     }
 
     [Fact]
+    public void ComingBackWithoutAServerPausesUntilThePlayerGoesOffline()
+    {
+        Save.gold = 9;
+        App.SetFocus(false);
+        Assert.Equal(9, Saved.gold);
+
+        Device.Network.IsCutOff = true;
+        App.SetFocus(true);
+        Session.Wait(1);
+        Assert.Equal((0, false), (Time.Scale, Controller.isOfflineMode));
+        Session.Tap("ConfirmPopup.okBt");
+        Session.Wait(1);
+        Assert.Equal((1, true), (Time.Scale, Controller.isOfflineMode));
+
+        Save.gold = 10;
+        Device.Network.IsCutOff = false;
+        Session.Restart();
+        Session.WaitForBattle();
+        Assert.Equal((10, false), (Save.gold, Controller.isOfflineMode));
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOfADamagedSaveAndTheCloudsCopyStillCounts()
+    {
+        Save.gem = 321;
+        DataManager.SyncLocalCloudData(null);
+        File.WriteAllText(Common.LOCAL_USER_DATA_FILE_PATH, "");
+        GameUtil.ReloadGame();
+        Session.Wait(3);
+
+        Assert.Equal(321, Save.gem);
+        Assert.Equal(Localization.GetString("SAVE_DAMAGED_RESTORED"), ConfirmPopup.Instance.contentTx.Value);
+        Session.Tap("ConfirmPopup.okBt");
+    }
+
+    [Fact]
+    public void AnAdvertisementSilencesTheEffectsButNotTheBattlesMusic()
+    {
+        var audio = SoundMusicManager.Instance;
+        GameUtil.SetMuteMusicAndSound(true);
+        Assert.True(audio.audioSourceMusic.IsPlaying && !audio.isSoundOn);
+
+        GameUtil.ToggleSound();
+        GameUtil.ToggleMusic();
+        GameUtil.SetMuteMusicAndSound(false);
+        Assert.False(audio.audioSourceMusic.IsPlaying || audio.isSoundOn || Saved.settingData.IsMusic);
+    }
+
+    [Fact]
     public void TheMarksOfPlayTimeCountOverRunsButNotWhileSuspended()
     {
         Save.gameStatistic.userEngagementTime = TimeSpan.FromMinutes(18.5).Ticks;

@@ -33,6 +33,5 @@ sealed class BattleAlbum : Album
         Map.wall.unitInfo.damageResist = 0;
         Session.WaitUntil(() => !Map.isOnGoing, "the wall has fallen");
         View("defeat", 0.4);
-        View("ruins", 0.7);
     }
 }

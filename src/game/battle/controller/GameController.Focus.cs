@@ -61,8 +61,8 @@ public sealed partial class GameController
 
     void PlayOffline()
     {
-        if (StoreScreen.Instance.IsShow)
-            StoreScreen.Instance.Hide();
+        if (StoreScreen.Instance is { IsShow: true } store)
+            store.Hide();
 
         var isBattleShown = BattlePanel.Instance.IsShow;
         SetOfflineMode(true);

@@ -13,7 +13,7 @@ public sealed class ResourceBonusMap : RewardPopUp<ResourceBonusMap>
     [Template("PreLoadPrefabs/Battle/")]
     static SceneObject Layout(ResourceBonusMap bonus)
     {
-        var label = bonus.textTx = InFront(Theme.Label(size: 56), order: 21);
+        var label = bonus.textTx = InFront(Theme.Label(size: 56), order: 201);
         bonus.particle = InFront(new ParticleSystem
         {
             Burst = MostParticles,
@@ -24,7 +24,7 @@ public sealed class ResourceBonusMap : RewardPopUp<ResourceBonusMap>
             Gravity = 10,
             Size = (0.45f, 0.65f),
             Spin = (-200, 200),
-        }, order: 20);
+        }, order: 200);
 
         var show = new Clip()
             .Scale(label, (0, 0.2f), (0.35f, 1, Ease.OutBack))

@@ -20,7 +20,7 @@ public sealed class ResourceMap : RewardPopUp<ResourceMap>
     [Template("PreLoadPrefabs/Battle/")]
     static SceneObject Layout(ResourceMap drop)
     {
-        var label = drop.textTx = InFront(Theme.Label(size: 46), order: 11).At(0.62f, 0);
+        var label = drop.textTx = InFront(Theme.Label(size: 46), order: 61).At(0.62f, 0);
         drop.particle = InFront(new ParticleSystem
         {
             Burst = 1,
@@ -33,7 +33,7 @@ public sealed class ResourceMap : RewardPopUp<ResourceMap>
             Rotation = (-20, 20),
             SizeOverLife = [(0, 0.4f), (0.2f, 1, Ease.OutBack)],
             AlphaOverLife = [(0.75f, 1), (1, 0)],
-        }, order: 10);
+        }, order: 60);
 
         var show = new Clip()
             .Scale(label, (0, 0.3f), (0.22f, 1, Ease.OutBack))

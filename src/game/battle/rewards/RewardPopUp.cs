@@ -5,8 +5,7 @@ public abstract class RewardPopUp<T> : Component, ObjectPoolBehavior<T> where T 
 {
     protected const string ShowTrigger = "Show";
 
-    static readonly Font DarkOutline = Theme.Label().Font;
-    static readonly Font LightOutline = DarkOutline with { OutlineColor = Color.White };
+    static readonly Font LightOutline = Theme.Outlined with { OutlineColor = Color.White };
 
     public Text textTx = null!;
     public ParticleSystem particle = null!;
@@ -35,7 +34,7 @@ public abstract class RewardPopUp<T> : Component, ObjectPoolBehavior<T> where T 
         textTx.Value = text;
         textTx.Color = ConfigHelper.GetColorCodeOfResource(type);
         // The gems' purple is too dark to read inside a dark outline.
-        textTx.Font = type == RESOURCE_TYPE.GEM ? LightOutline : DarkOutline;
+        textTx.Font = type == RESOURCE_TYPE.GEM ? LightOutline : Theme.Outlined;
         animator?.SetTrigger(ShowTrigger);
         particle.Material = ResourceManager.Instance.GetMaterial(type.ToString());
         particle.MaxCount = particleCount;
