@@ -43,6 +43,8 @@ public sealed partial class GameController
 
     void SaveOnLeaving()
     {
+        // A window closes without being suspended first, which would lose the time since the last full minute.
+        GameUtil.GetUserEngagementTime();
         if (isOfflineMode)
         {
             DataManager.SaveLocalUserData();
