@@ -31,7 +31,10 @@ public sealed class SpawnerTests : GameTest
     public void AFixedTimeTurnSpreadsItsEnemiesAndAMissingWaveIsSkipped()
     {
         var spawner = Add(new UnitSpawnerFixedTime { endWave = 9 });
-        spawner.SetInfo(new() { listWave = new() { ["Wave1"] = Wave("""{"A":3}"""), ["Wave3"] = Wave("""{"B":1}"""), ["Spare"] = Wave("{}") } });
+        spawner.SetInfo(new()
+        {
+            listWave = new() { ["Wave1"] = Wave("""{"A":3}"""), ["Wave3"] = Wave("""{"B":1}"""), ["Spare"] = Wave("{}") },
+        });
 
         spawner.StartSpawn(1);
         Run(10);

@@ -33,7 +33,7 @@ public sealed class FormatTests : GameTest
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         Assert.Equal(
             ["2,5M", "12", "12,34%"],
-            [FormatUtil.FormatNumber(2.5e6), FormatUtil.FormatNumber(12.9, castToInt: true), FormatUtil.FormatPercentValue(0.1234f)]);
+            [FormatUtil.FormatNumber(2.5e6), FormatUtil.FormatNumber(12.9, 3, true), FormatUtil.FormatPercentValue(0.1234f)]);
     }
 
     [Theory]

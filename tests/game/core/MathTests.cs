@@ -31,6 +31,7 @@ public sealed class MathTests : GameTest
         var copy = ZuList.Shuffle(list.AsEnumerable());
         Assert.Equal(sorted, list);
         ZuList.Shuffle(list);
-        Assert.All([copy, list], shuffled => Assert.True(shuffled.Order().SequenceEqual(sorted) && !shuffled.SequenceEqual(sorted)));
+        Assert.All([copy, list], shuffled =>
+            Assert.True(shuffled.Order().SequenceEqual(sorted) && !shuffled.SequenceEqual(sorted)));
     }
 }

@@ -9,7 +9,8 @@ public sealed class LocalizationTests : GameTest
     [InlineData("""K,x"One, two"y,Drei""", "K|One, two|Drei")]
     [InlineData("""K,a \"b\" c""", """K|a \"b\" c""")]
     [InlineData("""K,"never closed, this""", "K")]
-    public void RowsSplitIntoCells(string line, string cells) => Assert.Equal(cells, string.Join('|', LanguageTable.SplitLine(line)));
+    public void RowsSplitIntoCells(string line, string cells) =>
+        Assert.Equal(cells, string.Join('|', LanguageTable.SplitLine(line)));
 
     [Fact]
     public void TheHeaderCommentsAndBlankRowsAreSkipped() =>

@@ -38,7 +38,8 @@ public sealed class SaveModelTests : GameTest
         Assert.Empty(save.profile.ownedProducts);
         Assert.Empty(save.cardFunctionData.cardSetData);
         Assert.False(save.tutData.IsDoneTut(TUTORIAL.CARD));
-        Assert.Equal((CARD_ATT.PEAR, -1), (save.cardFunctionData.listCards["c"].att, save.cardFunctionData.adsCardTimes.maxValue));
+        Assert.Equal(CARD_ATT.PEAR, save.cardFunctionData.listCards["c"].att);
+        Assert.Equal(-1, save.cardFunctionData.adsCardTimes.maxValue);
     }
 
     [Theory]
@@ -48,7 +49,8 @@ public sealed class SaveModelTests : GameTest
     [InlineData("""{"cardFunctionData":{"listCards":{"c":{"att":"TURNIP"}}}}""")]
     [InlineData("""{"cardFunctionData":{"listCards":{"c":{"att":1.5}}}}""")]
     [InlineData("""{"questData":{"curQuestList":[null]}}""")]
-    public void AnotherShapeIsAJsonError(string json) => Assert.ThrowsAny<JsonException>(() => GameJson.Deserialize<UserData>(json));
+    public void AnotherShapeIsAJsonError(string json) =>
+        Assert.ThrowsAny<JsonException>(() => GameJson.Deserialize<UserData>(json));
 
     [Fact]
     public void ACounterRefillsWithTheClockUpToItsMaximum()

@@ -22,7 +22,8 @@ sealed class SaveBenchmark : Benchmark
         var bytes = File.ReadAllBytes(Common.LOCAL_USER_DATA_FILE_PATH);
         var bareFile = Path.Combine(Device.Home.Data, "bare.dat");
         // In pairs, so that both meet the same moods of the disk.
-        var extra = Enumerable.Range(0, Runs).Select(_ => Milliseconds(Save) - Milliseconds(() => Files.Replace(bareFile, bytes)));
+        var extra = Enumerable.Range(0, Runs)
+            .Select(_ => Milliseconds(Save) - Milliseconds(() => Files.Replace(bareFile, bytes)));
         return [Figure.AtMost("save-1000-cards-extra-ms", Median(extra), 2)];
     }
 

@@ -3,7 +3,8 @@ namespace OrchardKeep.Dev;
 /// <summary>Takes a session straight into a battle, past the tutorials and the day's gift.</summary>
 public static class BattleStage
 {
-    public static IReadOnlyList<CARD_ATT> EveryHero { get; } = [.. Enum.GetValues<CARD_ATT>().Where(kind => kind != CARD_ATT.NONE)];
+    public static IReadOnlyList<CARD_ATT> EveryHero { get; } =
+        [.. Enum.GetValues<CARD_ATT>().Where(kind => kind != CARD_ATT.NONE)];
 
     public static MapMain Map => (MapMain)GameController.Instance.curMap!;
 

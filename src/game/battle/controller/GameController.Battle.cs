@@ -33,7 +33,7 @@ public sealed partial class GameController
         curMap?.StartMap();
     }
 
-    /// <summary>Behind a fade while the battle is in view, else at once. A paused game stays paused until the new map starts.</summary>
+    /// <summary>Behind a fade while the battle is in view, else at once. A pause lasts until the new map starts.</summary>
     public void RestartBattle(Action? postBattleAction = null)
     {
         var wasPaused = Time.Scale == 0;

@@ -1,6 +1,6 @@
 namespace OrchardKeep.Battle;
 
-/// <summary>The root of the game: it starts the loading, hands over to play, and is the screens' way to grant and to charge.</summary>
+/// <summary>The root of the game: it starts the loading and the battles, and grants and charges for the screens.</summary>
 public sealed partial class GameController : MonoSingleton<GameController>
 {
     const float FadeSeconds = 0.5f;

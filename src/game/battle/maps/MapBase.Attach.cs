@@ -5,9 +5,11 @@ public abstract partial class MapBase
 {
     public SceneObject? AttachObject(Template? objectPrf) => Attach(objectPrf, "AttachObject: objectPrf is null");
 
-    public SceneObject? AttachObject(string name) => Attach(ResourceManager.Instance.GetPrefab(name), "AttackObject null: " + name);
+    public SceneObject? AttachObject(string name) =>
+        Attach(ResourceManager.Instance.GetPrefab(name), "AttackObject null: " + name);
 
-    public UnitBase? AttachUnit(Template? unitPrf, UNIT_TEAM team) => Enlist(Attach(unitPrf, "AttackUnit: unitPrf is null"), team);
+    public UnitBase? AttachUnit(Template? unitPrf, UNIT_TEAM team) =>
+        Enlist(Attach(unitPrf, "AttackUnit: unitPrf is null"), team);
 
     public UnitBase? AttachUnit(string unitName, UNIT_TEAM team) =>
         Enlist(Attach(ResourceManager.Instance.GetPrefab(unitName), "AttackUnit null: " + unitName), team);

@@ -13,7 +13,7 @@ public sealed class DownLoadFileHandler : MonoSingleton<DownLoadFileHandler>
 
     public HttpClient Client { get; init; } = SharedClient;
 
-    /// <summary>Fetches all entries at once. The first failure is reported, and every later result of that list dropped.</summary>
+    /// <summary>Fetches all entries at once. The first failure is reported, and the list's later results dropped.</summary>
     public void DownLoadListFile(IReadOnlyList<DownLoadTask> listTask, Action? onCompleteAll, Action? onFailAll)
     {
         var cancelError = false;

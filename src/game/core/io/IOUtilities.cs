@@ -74,7 +74,8 @@ public static class IOUtilities
         return GameJson.Deserialize<T>(json);
     }
 
-    public static void SaveToJsonFile<T>(string path, T data) => File.WriteAllText(path, GameJson.Serialize(data, indented: true));
+    public static void SaveToJsonFile<T>(string path, T data) =>
+        File.WriteAllText(path, GameJson.Serialize(data, indented: true));
 
     static byte[] Encrypt(byte[] plainText)
     {

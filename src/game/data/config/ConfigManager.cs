@@ -88,7 +88,7 @@ public sealed partial class ConfigManager : MonoSingleton<ConfigManager>
         SaveConfigToBinary();
     }
 
-    /// <summary>Any JSON object parses as a configuration, so one from outside is checked for the records that play needs.</summary>
+    /// <summary>Any JSON object parses as a configuration, so one from outside is checked for its main records.</summary>
     static GameConfig Whole(GameConfig? config) => config is
     {
         otherCfg: not null, monetizeCfg: not null, idleResourceConfig: not null, allyCfg: not null, abilitiesCfg: not null,

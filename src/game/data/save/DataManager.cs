@@ -1,6 +1,6 @@
 namespace OrchardKeep.Data;
 
-/// <summary>Owns the player's save for the whole run. Everyone else changes it in place and then asks for it to be written.</summary>
+/// <summary>Owns the player's save for the whole run. Others change it in place and then have it written.</summary>
 public sealed partial class DataManager : MonoSingleton<DataManager>
 {
     public const int version = 1;
