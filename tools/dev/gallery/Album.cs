@@ -37,4 +37,12 @@ public abstract class Album
         Session.Wait(settleSeconds);
         onView(Session, $"{Name}-{name}");
     }
+
+    /// <summary>Shows a popup that needs no arguments, and hides it again.</summary>
+    protected void ViewPopup(string name, BasePopup popup)
+    {
+        popup.Show();
+        View(name);
+        popup.Hide();
+    }
 }

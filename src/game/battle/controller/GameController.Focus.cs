@@ -21,6 +21,15 @@ public sealed partial class GameController
         Save.gameStatistic.isReviewed = true;
     }
 
+    /// <summary>Stops for good everything that reads or writes the save, for the moments before the game quits.</summary>
+    public void StandStill()
+    {
+        isLoadDone = false;
+        GameUtil.HoldPause(this);
+        UIManager.Instance.Object.SetActive(false);
+        CoroutineUtil.Instance.StopAllRoutines();
+    }
+
     protected override void OnFocusChange(bool hasFocus)
     {
         if (!isLoadDone)

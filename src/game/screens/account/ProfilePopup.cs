@@ -1,0 +1,4 @@
+namespace OrchardKeep.Screens;
+
+// STUB
+public sealed class ProfilePopup : PopupSingleton<ProfilePopup>;
