@@ -1,6 +1,6 @@
 namespace OrchardKeep.Tests;
 
-/// <summary>A new player's save on the shipped configuration, with no screens. A test sets the numbers that it counts on.</summary>
+/// <summary>A new player's save on the shipped configuration, without screens. A test sets the numbers it counts on.</summary>
 public abstract class RulesTest : GameTest
 {
     protected RulesTest()

@@ -17,6 +17,10 @@ public static partial class Theme
     /// <summary>An icon with a text to its right, as wide as the two need.</summary>
     public static RowLayout Beside(Image icon, Text text) => Ui.Row(10, icon, text).Height(icon.Object.Rect.Size.Y);
 
+    /// <summary>A value on parchment, an arrow, and in green what the value will become.</summary>
+    public static RowLayout Change(Text now, Text next) =>
+        Ui.Row(10, now, Icon("arrow", 44), next.Tinted(Palette.Good)).Height(56).Named(nameof(Change));
+
     /// <summary>A small coloured sign: a level, "New", "x2".</summary>
     public static Image Tag(Text text, Color color, float width = 140, float height = 56) =>
         Frame("tag").Tinted(color).Size(width, height).With(text.Stretch(12, 2, 12, 8)).NoHits();

@@ -22,6 +22,13 @@ public abstract class ConfigContentTests : GameTest
     static IEnumerable<CARD_ATT> Heroes => Enum.GetValues<CARD_ATT>().Skip(1);
     static IEnumerable<LAB_ATT> Researches => Enum.GetValues<LAB_ATT>().Skip(1);
 
+    static IEnumerable<UnitConfig> Units =>
+        [.. Heroes.Select(hero => ConfigHelper.GetUnitAllyCfg($"{hero}")!), .. Battle.enemiesCfg.Values];
+
+    /// <summary>Each names both a text and a sprite.</summary>
+    static IEnumerable<string> UpgradeKeys =>
+        [.. Researches.Select(att => $"LAB_{att}"), .. GamePlayUtil.KFAttList.Select(att => $"KF_{att}")];
+
     static IEnumerable<string> Products =>
         typeof(ProductCodeName).GetFields().Where(code => code.IsLiteral).Select(code => code.Name);
 
@@ -45,7 +52,7 @@ public abstract class ConfigContentTests : GameTest
     {
         Assert.All(Heroes, hero => AssertPositive(ConfigHelper.GetCardCfg(hero)!.atkBase));
         Assert.All(Battle.enemiesCfg.Values, enemy => AssertPositive(enemy.ms, enemy.atk));
-        Assert.All(Heroes.Select(hero => ConfigHelper.GetUnitAllyCfg($"{hero}")!).Concat<UnitConfig>(Battle.enemiesCfg.Values), unit =>
+        Assert.All(Units, unit =>
         {
             AssertPositive(unit.hp, unit.atkSpeed, unit.atkRange);
             Assert.True(unit.viewRange >= unit.atkRange);
@@ -53,6 +60,22 @@ public abstract class ConfigContentTests : GameTest
         });
         Assert.All(Config.abilitiesCfg.Values.Select(ability => ability.atkEffect).OfType<string>(),
             effect => Assert.Contains(effect, Config.effectsCfg));
+    }
+
+    [Fact]
+    public void Every_template_sprite_and_script_that_a_code_names_exists()
+    {
+        var resources = new ResourceManager();
+        Scenes.Add(resources);
+        resources.Init();
+
+        var bullets = Units.Select(unit => unit.bullet).OfType<string>();
+        Assert.All([.. Config.allyCfg.unitsAllyCfg.Keys, .. Battle.enemiesCfg.Keys, .. bullets],
+            name => Assert.NotNull(resources.GetPrefab(name)));
+        Assert.All(UpgradeKeys, name => Assert.NotNull(resources.GetSprite(name)));
+        Assert.All(Config.abilitiesCfg.Values,
+            cfg => Assert.NotNull(BaseAbility.LoadAbility(cfg.scriptName, cfg, new(), new("Unit"))));
+        Assert.All(Config.effectsCfg.Values, cfg => Assert.NotNull(BaseEffect.LoadEffect(cfg.scriptName, new(), new("Unit"))));
     }
 
     [Fact]
@@ -79,7 +102,8 @@ public abstract class ConfigContentTests : GameTest
     public void Every_card_can_be_summoned_levelled_and_placed()
     {
         var cards = Config.cardFunctionCfg;
-        AssertPositive(cards.setCount, cards.baseGoldPrice, cards.ceilDivGoldPrice, cards.ceilDivSacrifice, cards.xLevelSacrifice);
+        AssertPositive(cards.setCount, cards.baseGoldPrice, cards.ceilDivGoldPrice);
+        AssertPositive(cards.ceilDivSacrifice, cards.xLevelSacrifice);
         AssertPositive([cards.maxAdsCard, cards.adsCardTime, .. cards.summonLvPoints, .. cards.gemUnlockPrice.Skip(1)]);
         Assert.All(Enum.GetValues<CARD_RARITY>(), rarity => AssertPositive(
             cards.sacrificePoints[rarity], GamePlayUtil.GetCardListByRarity(rarity).Count, cards.rarityRate[^1][(int)rarity]));
@@ -107,7 +131,8 @@ public abstract class ConfigContentTests : GameTest
         var shop = Config.monetizeCfg.shopConfig;
         Assert.Equal(Products.Order(), shop.productList.Keys.Order());
         Assert.All(shop.productList.Values, product => Assert.Equal(product.productType, $"{product.GetProductType()}"));
-        AssertPositive([shop.minutesForGem, Config.idleResourceConfig.fullTime, .. shop.gemStore, .. Config.otherCfg.dailyGfitReward]);
+        AssertPositive([shop.minutesForGem, .. shop.gemStore]);
+        AssertPositive([Config.idleResourceConfig.fullTime, .. Config.otherCfg.dailyGfitReward]);
         Assert.All(Config.horseFeatureCfg.horseExchangeStepList,
             step => AssertPositive(step.goMinutes, step.goldUnit, step.ticket, step.pvpTicket));
     }
@@ -121,8 +146,7 @@ public abstract class ConfigContentTests : GameTest
         string[] keys =
         [
             .. Heroes.SelectMany(hero => new[] { $"CARD_{hero}", $"{hero}_DES" }),
-            .. Researches.Select(att => $"LAB_{att}"),
-            .. GamePlayUtil.KFAttList.Select(att => $"KF_{att}"),
+            .. UpgradeKeys,
             .. Enum.GetValues<QUEST>().Select(quest => $"QUEST_{quest}"),
             .. Products.SelectMany(code => new[] { $"STORE_{code}", $"PROFILE_{code}" }),
             .. Products.Select(code => "IAP_CLAIM_" + (ProductCodeName.IsGemPack(code) ? "GEM_PACK" : code)),
