@@ -4,7 +4,7 @@ namespace OrchardKeep.Engine;
 public abstract class Collider : Component
 {
     /// <summary>The triggers that this collider was inside at the last physics step.</summary>
-    internal readonly List<Collider> Touching = [];
+    internal readonly List<Collider> Touching = new(capacity: 2);
 
     public Vector2 Offset { get; set; }
     public bool IsTrigger { get; init; }
