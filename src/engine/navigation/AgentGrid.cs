@@ -30,11 +30,9 @@ sealed class AgentGrid
             LargestRadius = MathF.Max(LargestRadius, agent.Radius);
             var (column, row) = CellOf(agent.Place);
             var first = (row * columns + column) * PerCell;
-            for (var slot = first; slot < first + PerCell; slot++)
-            {
-                if ((slots[slot] ??= agent) == agent)
-                    break;
-            }
+            agent.IsSurplus = true;
+            for (var slot = first; agent.IsSurplus && slot < first + PerCell; slot++)
+                agent.IsSurplus = (slots[slot] ??= agent) != agent;
         }
     }
 

@@ -9,6 +9,9 @@ static class Crowd
     const float SecondsBetweenPlans = 0.25f;
     const float Reached = 0.02f;
 
+    /// <summary>Those buried in a heap move in one frame of this many: enough to work free, and cheap when they cannot.</summary>
+    const int SurplusPeriod = 4;
+
     static readonly List<NavAgent> agents = [];
     static readonly AgentGrid grid = new();
 
@@ -29,6 +32,8 @@ static class Crowd
         for (var i = 0; i < agents.Count; i++)
         {
             var agent = agents[i];
+            if (agent.IsSurplus && (Time.Frame + i) % SurplusPeriod != 0)
+                continue;
             agent.DesiredVelocity = Steer(agent, i, seconds);
             var (walk, shove) = Contacts.Resolve(agent, i, grid, seconds);
             agent.Velocity = walk / seconds;

@@ -26,8 +26,10 @@ static class Detours
         var (forward, reach) = (Vector2.Normalize(way), MathF.Min(way.Length(), LookAhead));
         var side = new Vector2(-forward.Y, forward.X);
         Span<float> free = stackalloc float[LanesAside * 2 + 1];
-        Measure(agent, grid, forward, reach, free.Slice(LanesAside, 1));
-        if (free[LanesAside] >= reach)
+
+        // A glance at the lanes next door spares most agents the wide look: those on open ground, and those deep in a queue.
+        Measure(agent, grid, forward, reach, free.Slice(LanesAside - 1, 3));
+        if (free[LanesAside] >= reach || MathF.Max(free[LanesAside - 1], free[LanesAside + 1]) < -Contacts.Tolerance)
             return null;
         Measure(agent, grid, forward, reach, free);
 
@@ -67,6 +69,8 @@ static class Detours
             if (!agent.GivesWayTo(other) || Vector2.Dot(other.Velocity, forward) > agent.Speed * SlowShare)
                 continue;
             var apart = agent.Radius + other.Radius;
+            if (ahead < -apart || ahead > reach + apart || MathF.Abs(across) > aside * LaneWidth + apart)
+                continue;
             var last = Math.Min((int)MathF.Floor((across + apart) / LaneWidth), aside);
             for (var lane = Math.Max((int)MathF.Ceiling((across - apart) / LaneWidth), -aside); lane <= last; lane++)
             {

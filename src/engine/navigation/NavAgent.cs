@@ -14,6 +14,9 @@ public sealed class NavAgent : Component
 
     internal float UntilPlan;
 
+    /// <summary>More agents are heaped in its cell of the grid than can stand there.</summary>
+    internal bool IsSurplus;
+
     public float Radius { get; set; } = 0.5f;
     public float Speed { get; set; } = 3.5f;
     public float StoppingDistance { get; set; }
