@@ -8,7 +8,9 @@ public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease
 
     public static implicit operator Keyframe((float Time, float Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
 
-    /// <summary>The value of keys that are in the order of their times; it holds still before the first and after the last.</summary>
+    /// <summary>
+    /// The value of keys that are in the order of their times; it holds still before the first and after the last.
+    /// </summary>
     public static float Sample(ReadOnlySpan<Keyframe> keys, float time)
     {
         if (time <= keys[0].Time)

@@ -1,6 +1,8 @@
 namespace OrchardKeep.Engine;
 
-/// <summary>An upright shape on an object. It blocks nothing: it can be measured, and a trigger notices bodies that enter it.</summary>
+/// <summary>
+/// An upright shape on an object. It blocks nothing: it can be measured, and a trigger notices bodies that enter it.
+/// </summary>
 public abstract class Collider : Component
 {
     /// <summary>The triggers that this collider was inside at the last physics step.</summary>

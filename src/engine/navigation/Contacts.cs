@@ -29,7 +29,9 @@ static class Contacts
             if (offset.LengthSquared() >= (reach + other.Radius) * (reach + other.Radius) || !agent.GivesWayTo(other))
                 continue;
             var distance = offset.Length();
-            var normal = distance > 1e-4f ? offset / distance : new(MathF.Cos(index * GoldenAngle), MathF.Sin(index * GoldenAngle));
+            var normal = distance > 1e-4f
+                ? offset / distance
+                : new Vector2(MathF.Cos(index * GoldenAngle), MathF.Sin(index * GoldenAngle));
             var gap = distance - agent.Radius - other.Radius;
             var holdsGround = agent.IsStopped && !other.IsStopped && other.Priority == agent.Priority;
             if (gap < -Tolerance && !holdsGround)

@@ -55,7 +55,9 @@ static class Detours
         return best;
     }
 
-    /// <summary>How far each lane is free; negative where somebody stands level with the agent. The middle lane is its own.</summary>
+    /// <summary>
+    /// How far each lane is free; negative where somebody stands level with the agent. The middle lane is its own.
+    /// </summary>
     static void Measure(NavAgent agent, AgentGrid grid, Vector2 forward, float reach, Span<float> free)
     {
         free.Fill(reach);

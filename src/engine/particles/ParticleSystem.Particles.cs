@@ -16,8 +16,9 @@ public sealed partial class ParticleSystem
             var sprite = pictures.Count > 0 ? pictures[particle.Variant % pictures.Count] : first;
             var life = particle.Age / particle.Lifetime;
             var scale = particle.Size * Keyframe.Sample(SizeOverLife, life) / first.Size.X;
-            var (sin, cos) = MathF.SinCos(
-                FacesVelocity ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : float.DegreesToRadians(particle.Rotation));
+            var (sin, cos) = MathF.SinCos(FacesVelocity
+                ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
+                : float.DegreesToRadians(particle.Rotation));
             var (x, y) = (particle.Position.X, particle.Position.Y);
             var place = new Matrix3x2(cos * scale, sin * scale, -sin * scale, cos * scale, x, y);
             var tint = particle.Color with { A = particle.Color.A * Keyframe.Sample(AlphaOverLife, life) };

@@ -44,7 +44,8 @@ public static class Tweens
         public Tween TweenRotation(float degrees, float seconds) =>
             Turn(node, (from, to, t) => t == 1 ? to : from + MathF.IEEERemainder(to - from, 360) * t, degrees, seconds);
 
-        public Tween TweenRotationBy(float degrees, float seconds) => Turn(node, (from, by, t) => from + by * t, degrees, seconds);
+        public Tween TweenRotationBy(float degrees, float seconds) =>
+            Turn(node, (from, by, t) => from + by * t, degrees, seconds);
 
         /// <summary>Jolts the local position to and fro, ever more weakly, and ends where it began.</summary>
         /// <param name="vibrations">Jolts per second.</param>
@@ -60,8 +61,8 @@ public static class Tweens
                 jolts[i] = new Vector2(cos, sin) * strength * (1 - (i - 1f) / (jolts.Length - 3));
             }
             var target = node.Object;
-            return new ValueTween<Vector2>(node, () => target.LocalPosition, at => target.LocalPosition = at, Jolt, default, seconds)
-                .Eased(Ease.Linear);
+            return new ValueTween<Vector2>(
+                node, () => target.LocalPosition, at => target.LocalPosition = at, Jolt, default, seconds).Eased(Ease.Linear);
 
             Vector2 Jolt(Vector2 origin, Vector2 _, float t)
             {

@@ -54,7 +54,9 @@ public sealed class AnimatorTests : EngineTest
     public void ALoopFollowsItsSpeedParameterAndLosesNoEventInALongFrame()
     {
         var spin = new Clip().Rotation(box, (0, 0), (0.04f, 40)).Event(0.01f, () => events.Add("tick")).Looped();
-        var animator = Start(new Animator().State("Intro", new Clip().Lasting(0.1f), then: "Spin").State("Spin", spin, speed: "Speed"));
+        var animator = Start(new Animator()
+            .State("Intro", new Clip().Lasting(0.1f), then: "Spin")
+            .State("Spin", spin, speed: "Speed"));
         Run(1);
         Assert.True(animator.IsIn("Spin"));
         Assert.Empty(events);

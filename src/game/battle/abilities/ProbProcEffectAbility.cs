@@ -5,8 +5,9 @@ public class ProbProcEffectAbility : InstantAbility
 {
     public EffectInfo? effect;
 
-    public override void Active() =>
-        effect = string.IsNullOrEmpty(config.atkEffect) ? null : GamePlayUtil.BuildEffectInfo(config.atkEffect, owner.unitInfo.codeName);
+    public override void Active() => effect = string.IsNullOrEmpty(config.atkEffect)
+        ? null
+        : GamePlayUtil.BuildEffectInfo(config.atkEffect, owner.unitInfo.codeName);
 
     public override void PreAtk() => RollEffect();
 

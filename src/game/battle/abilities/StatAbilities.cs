@@ -4,7 +4,8 @@ namespace OrchardKeep.Battle;
 
 public sealed class A_Wizard : InstantAbility
 {
-    public override void Active() => (owner.unitInfo.slowChance, owner.unitInfo.slowPer, owner.unitInfo.slowTime) = (0.2f, 0.999f, 1.5f);
+    public override void Active() =>
+        (owner.unitInfo.slowChance, owner.unitInfo.slowPer, owner.unitInfo.slowTime) = (0.2f, 0.999f, 1.5f);
 }
 
 public sealed class E_Wizard : InstantAbility

@@ -73,7 +73,8 @@ public class BulletTargetUnit : BulletBase
         if (bulletInfo.bounceCount <= 0)
             return false;
         bulletInfo.bounceCount--;
-        if (bulletInfo.owner.map.GetNearestTarget(UNIT_TEAM.ENEMY, bulletInfo.target) is not { } next || !next.CanBeHit(bulletInfo.owner))
+        var next = bulletInfo.owner.map.GetNearestTarget(UNIT_TEAM.ENEMY, bulletInfo.target);
+        if (next is null || !next.CanBeHit(bulletInfo.owner))
             return false;
         bulletInfo.target = next;
         bulletInfo.damage *= bulletInfo.bounceDmgRate;

@@ -37,7 +37,11 @@ static class BulletTemplates
 
     static BulletTargetUnit Bullet(Shot shot)
     {
-        var picture = new SpriteRenderer($"battle/shots/{shot.Name}") { SortingLayer = Common.SL_FRONT_GROUND, SortingOrder = 21 };
+        var picture = new SpriteRenderer($"battle/shots/{shot.Name}")
+        {
+            SortingLayer = Common.SL_FRONT_GROUND,
+            SortingOrder = 21,
+        };
         if (shot.Spin > 0)
             picture.And(new Animator().Playing(new Clip().Rotation(picture, (0, 0), (1 / shot.Spin, -360)).Looped()));
         var bullet = new BulletTargetUnit

@@ -91,7 +91,8 @@ public sealed class AbilityTests : ArenaTest
 
     static UnitInfo With(string script, float chance, float value = 0, string? effect = null)
     {
-        Config.abilitiesCfg["Tested"] = new() { scriptName = script, value1 = chance, value2 = value, value3 = 0.5f, atkEffect = effect };
+        Config.abilitiesCfg["Tested"] =
+            new() { scriptName = script, value1 = chance, value2 = value, value3 = 0.5f, atkEffect = effect };
         ConfigHelper.GetUnitAllyCfg("CORN")!.abilities = ["Tested"];
         return Shooter with { codeName = "CORN" };
     }

@@ -8,7 +8,8 @@ public abstract class ArenaTest : RulesTest
         Scenes.Add(new SceneObject("Managers").With(
             new CoroutineUtil(), new ResourceManager(), new Localization(), SoundMusicManager.Build()));
         ResourceManager.Instance.Init();
-        Map = Scenes.Add(new Arena().And(new NavArea(new Rect(-3.4f, UnitCastle.Front, 6.8f, 24))).With(new ObjectPoolController()));
+        Map = Scenes.Add(new Arena().And(new NavArea(new Rect(-3.4f, UnitCastle.Front, 6.8f, 24)))
+            .With(new ObjectPoolController()));
         Map.Init();
     }
 
@@ -30,7 +31,8 @@ public abstract class ArenaTest : RulesTest
 
     protected static UnitInfo Raider => Dummy with { moveSpeed = 2, attackDamage = 1, attackRange = 0.5f, viewRange = 30 };
 
-    protected UnitBase Hero(UnitInfo info) => Enlist(ResourceManager.Instance.GetPrefab("CORN")!.Instantiate<UnitBase>(Map.Object), info);
+    protected UnitBase Hero(UnitInfo info) =>
+        Enlist(ResourceManager.Instance.GetPrefab("CORN")!.Instantiate<UnitBase>(Map.Object), info);
 
     protected UnitBase Wall()
     {

@@ -20,7 +20,8 @@ public sealed class ProjectileTests : ArenaTest
     public void ABlastHitsEveryEnemyAroundItsLandingPointEvenWhenItsTargetHasDied()
     {
         var (target, shot) = (Enemy(0, 5), Take("GARLIC_Bullet"));
-        shot.bulletInfo = new BulletInfo { owner = Hero(Shooter with { viewRange = 0 }), target = target, damage = 2000, aoe = 1.5f };
+        var owner = Hero(Shooter with { viewRange = 0 });
+        shot.bulletInfo = new BulletInfo { owner = owner, target = target, damage = 2000, aoe = 1.5f };
         shot.Fire();
         target.Dead();
         var (x, y) = (shot.bulletInfo.targetPos.X, shot.bulletInfo.targetPos.Y);

@@ -13,5 +13,7 @@ public sealed class CommonEffect(COMMON_EFFECT_TYPE type) : BaseEffect
     }
 
     public static List<CommonEffect> Roll(in UnitInfo attacker) =>
-        attacker.deadHitChance > 0 && RandomUtil.RandomBoolByProb(attacker.deadHitChance) ? [new(COMMON_EFFECT_TYPE.DEAD_HIT)] : [];
+        attacker.deadHitChance > 0 && RandomUtil.RandomBoolByProb(attacker.deadHitChance)
+            ? [new(COMMON_EFFECT_TYPE.DEAD_HIT)]
+            : [];
 }

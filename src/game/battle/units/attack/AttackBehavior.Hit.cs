@@ -5,7 +5,9 @@ public partial class AttackBehavior
     /// <summary>Stands for <see cref="atkDamage"/> in <see cref="ProcDmg"/>.</summary>
     public const double CurrentDamage = -1;
 
-    /// <summary>Hits or fires at the owner's target, if it can still be hit. A melee hit always deals the current damage.</summary>
+    /// <summary>
+    /// Hits or fires at the owner's target, if it can still be hit. A melee hit always deals the current damage.
+    /// </summary>
     public void ProcDmg(double realDamage)
     {
         if (owner.GetValidTarget() is not { } target)

@@ -1,6 +1,8 @@
 namespace OrchardKeep.Battle;
 
-/// <summary>A unit's attack cycle, on the unit's own clock. A cycle that has started runs to its end, whatever the target does.</summary>
+/// <summary>
+/// A unit's attack cycle, on the unit's own clock. A cycle that has started runs to its end, whatever the target does.
+/// </summary>
 public partial class AttackBehavior : Component
 {
     /// <summary>The damage of the present attack; an ability may raise it for one cycle.</summary>

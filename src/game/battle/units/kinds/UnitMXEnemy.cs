@@ -1,6 +1,8 @@
 namespace OrchardKeep.Battle;
 
-/// <summary>An enemy that measures its reach to the edge of its target's body, so it can strike anywhere along the wall.</summary>
+/// <summary>
+/// An enemy that measures its reach to the edge of its target's body, so it can strike anywhere along the wall.
+/// </summary>
 public sealed class UnitMXEnemy : UnitCombat
 {
     public float GetDistanceToClosestPoint(UnitBase targetUnit) => GetDistance(targetUnit.GetClosestPoint(Object.Position));

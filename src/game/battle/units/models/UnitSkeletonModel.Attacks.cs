@@ -14,7 +14,8 @@ public sealed partial class UnitSkeletonModel
 
     public override bool CanAttack => calibrateAtkAniInfos.Count == atkAniInfos.Count;
 
-    AtkAniInfo CurrentAttack => curAtkSkeletonIndex < calibrateAtkAniInfos.Count ? calibrateAtkAniInfos[curAtkSkeletonIndex] : default;
+    AtkAniInfo CurrentAttack =>
+        curAtkSkeletonIndex < calibrateAtkAniInfos.Count ? calibrateAtkAniInfos[curAtkSkeletonIndex] : default;
 
     public override void FitAttackTime()
     {

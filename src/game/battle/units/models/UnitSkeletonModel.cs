@@ -104,5 +104,6 @@ public sealed partial class UnitSkeletonModel : UnitModel
             skeletonAni.Play(name, aniLoopData[state]);
     }
 
-    void UpdateTimeScale() => skeletonAni.TimeScale = aniBaseTimeScale * (state == MODEL_STATE.ATK ? CurrentAttack.aniTimeScale : 1);
+    void UpdateTimeScale() =>
+        skeletonAni.TimeScale = aniBaseTimeScale * (state == MODEL_STATE.ATK ? CurrentAttack.aniTimeScale : 1);
 }

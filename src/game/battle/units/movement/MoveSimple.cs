@@ -16,7 +16,8 @@ public sealed class MoveSimple : MoveBehaviorEmpty
 
     public override void UpdateMove() => throw new NotSupportedException("A simple mover cannot chase a target.");
 
-    public override void MoveAround(float radius, float idleTime) => throw new NotSupportedException("A simple mover cannot wander.");
+    public override void MoveAround(float radius, float idleTime) =>
+        throw new NotSupportedException("A simple mover cannot wander.");
 
     public override void MoveToPoint(Vector2 point) => Begin(Slide(new Vector3(point, Object.Depth)));
 

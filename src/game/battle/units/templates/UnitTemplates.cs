@@ -14,13 +14,15 @@ static class UnitTemplates
     static IEnumerable<Template> HeroFamily() => BulletTemplates.HeroCodes.Select(code => new Template(code, () => Hero(code)));
 
     [Template("PreLoadPrefabs/Units/Enemies")]
-    static IEnumerable<Template> EnemyFamily() => Enemies.Select(kind => new Template(kind.Code, () => Enemy(kind.Code, kind.Radius)));
+    static IEnumerable<Template> EnemyFamily() =>
+        Enemies.Select(kind => new Template(kind.Code, () => Enemy(kind.Code, kind.Radius)));
 
     static UnitHeroCard Hero(string code)
     {
         var skeleton = new Skeleton(code);
         return new UnitHeroCard()
-            .And(new CircleCollider(0.5f) { Offset = skeleton.Point("hit") }, new Body(), new AttackBehavior(), new MoveBehaviorEmpty())
+            .And(new CircleCollider(0.5f) { Offset = skeleton.Point("hit") }, new Body())
+            .And(new AttackBehavior(), new MoveBehaviorEmpty())
             .With(Model(skeleton), new HPBar());
     }
 
@@ -39,7 +41,8 @@ static class UnitTemplates
                 model,
                 HPBar.Overhead(width: 0.3f + radius * 1.5f).At(0, height + 0.16f),
                 new UnitTextFxHolder(gapTime: 0.22f).At(0, height + 0.3f),
-                DeadFx.Build(code == "E_Gold" ? DeadFx.Gold : nameof(ENEMY_SKIN_COLOR.Watermelon), size: height / 1.35f).At(0, middle));
+                DeadFx.Build(code == "E_Gold" ? DeadFx.Gold : nameof(ENEMY_SKIN_COLOR.Watermelon), size: height / 1.35f)
+                    .At(0, middle));
     }
 
     static UnitSkeletonModel Model(Skeleton skeleton)

@@ -21,7 +21,8 @@ public sealed partial class HPBar
         var length = width / height * Height;
         var fill = Ui.Image(tone.BarSprite).Size(0, Height - 2 * Rim).Anchor(Align.Left, Rim, 0);
         bar = new ProgressBar { barRec = fill.Object.Rect, minWidth = Height / 2, maxWidth = length - 2 * Rim };
-        return this.And(new Canvas { IsInWorld = true, SortingLayer = Common.SL_FRONT_GROUND, SortingOrder = 50 }, new CanvasGroup())
+        return this.And(new Canvas { IsInWorld = true, SortingLayer = Common.SL_FRONT_GROUND, SortingOrder = 50 })
+            .And(new CanvasGroup())
             .Scaled(height / Height)
             .With(Ui.Image("ui/bars/track").Size(length, Height).And(bar).With(fill));
     }

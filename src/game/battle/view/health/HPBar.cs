@@ -72,9 +72,9 @@ public sealed partial class HPBar : Component
         UpdateView();
     }
 
-    string Caption() =>
-        (curHP > LargestRoundedHp ? FormatUtil.FormatNumber(curHP, 3, true) : FormatUtil.FormatNumber(Math.Ceiling(curHP), 3, false))
-        + "HP";
+    string Caption() => curHP > LargestRoundedHp
+        ? FormatUtil.FormatNumber(curHP, 3, true) + "HP"
+        : FormatUtil.FormatNumber(Math.Ceiling(curHP), 3, false) + "HP";
 
     void UpdateView()
     {

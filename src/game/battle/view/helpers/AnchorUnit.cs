@@ -13,7 +13,8 @@ public sealed class AnchorUnit : Component
     public void SetAnchorUnit(SceneObject anchor) =>
         (anchorUnit, offSet) = (anchor, new Vector3(Object.Position - anchor.Position, Object.Depth - anchor.Depth));
 
-    public void SetAnchorUnit(SceneObject anchor, Vector3 offSet) => (anchorUnit, this.offSet, isFreezeZ) = (anchor, offSet, false);
+    public void SetAnchorUnit(SceneObject anchor, Vector3 offSet) =>
+        (anchorUnit, this.offSet, isFreezeZ) = (anchor, offSet, false);
 
     /// <summary>Keeps the present depth.</summary>
     public void SetAnchorUnit(SceneObject anchor, Vector2 offset)
