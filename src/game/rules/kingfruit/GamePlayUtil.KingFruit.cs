@@ -51,7 +51,12 @@ public static partial class GamePlayUtil
     public static bool IsCanUpgradeKFAtt(ATTRIBUTE att) =>
         KingFruitCfg.attributesCfg.ContainsKey(att) && KingFruit.point >= GetKFAttUpgradePoint(att);
 
-    public static bool IsShowKingFruitNotify() => KFAttList.Any(IsCanUpgradeKFAtt);
+    public static bool IsShowKingFruitNotify()
+    {
+        for (var i = 0; i < KFAttList.Count; i++)
+            if (IsCanUpgradeKFAtt(KFAttList[i])) return true;
+        return false;
+    }
 
     /// <summary>Saves.</summary>
     public static bool UpgradeKFAtt(ATTRIBUTE att)

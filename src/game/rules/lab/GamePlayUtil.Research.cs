@@ -88,5 +88,11 @@ public static partial class GamePlayUtil
 
     static LabResearchingData? ResearchOf(LAB_ATT att) => Lab.researchingItems.Find(research => SubjectOf(research) == att);
 
-    static LabResearchingData? ResearchIn(int slot) => Lab.researchingItems.Find(research => research.slotIndex == slot);
+    // Without a closure, as the lab's red dot asks every second.
+    static LabResearchingData? ResearchIn(int slot)
+    {
+        foreach (var research in Lab.researchingItems)
+            if (research.slotIndex == slot) return research;
+        return null;
+    }
 }

@@ -33,5 +33,19 @@ public static partial class GamePlayUtil
 
     static int StepTarget(int step) => ConfigHelper.GetValueInCfgList(QuestCfg.commonPointTarget, step);
 
-    static int PointsOnStep(int step) => Quests.commonPoint - Enumerable.Range(0, Math.Max(step, 0)).Sum(StepTarget);
+    // Plain loops, as the quests' red dot asks every second.
+    static int PointsOnStep(int step)
+    {
+        var points = Quests.commonPoint;
+        for (var below = 0; below < step; below++)
+            points -= StepTarget(below);
+        return points;
+    }
+
+    static bool IsCanClaimAnyStep()
+    {
+        for (var step = 0; step < QuestCfg.commonPointTarget.Count; step++)
+            if (IsCanClaimQuestCommon(step)) return true;
+        return false;
+    }
 }

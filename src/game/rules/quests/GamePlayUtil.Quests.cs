@@ -81,7 +81,7 @@ public static partial class GamePlayUtil
 
     public static bool IsShowQuestNotify() =>
         IsUnlockQuest()
-        && (Quests.curQuestList.Exists(quest => !quest.isClaimed && IsComplete(quest)) || LadderSteps.Any(IsCanClaimQuestCommon));
+        && (Quests.curQuestList.Exists(quest => !quest.isClaimed && IsComplete(quest)) || IsCanClaimAnyStep());
 
     static bool IsComplete(QuestItemData quest) => quest.progress >= quest.target;
 }
