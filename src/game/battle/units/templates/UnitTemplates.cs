@@ -39,7 +39,7 @@ static class UnitTemplates
             .And(new AttackBehavior(), new MoveNavmeshAgent(), new EnemySkinCtrl())
             .With(
                 model,
-                HPBar.Overhead(width: 0.3f + radius * 1.5f).At(0, height + 0.16f),
+                HPBar.Overhead(width: radius * 1.8f).At(0, height + 0.16f),
                 new UnitTextFxHolder(gapTime: 0.22f).At(0, height + 0.3f),
                 DeadFx.Build(code == "E_Gold" ? DeadFx.Gold : nameof(ENEMY_SKIN_COLOR.Watermelon), size: height / 1.35f)
                     .At(0, middle));
