@@ -29,6 +29,7 @@ public sealed class Baker(string sourceFolder, string outputFolder, string cache
         var sprites = new ConcurrentDictionary<string, BakedSprite> { [BakedSprite.White.Path] = BakedSprite.White };
         var succeeded = ForEachSource("art", "*.svg", (name, text) =>
         {
+            text = LinkedSheets.Embed(text, Path.GetDirectoryName(Path.Combine(sourceFolder, "art", name))!);
             var baked = cache.GetOrBake($"{name}\n{text}", () => BakedSprite.Save(new Sheet(name, text).Bake()));
             foreach (var sprite in BakedSprite.Load(baked))
             {

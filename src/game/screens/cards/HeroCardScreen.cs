@@ -1,4 +1,0 @@
-namespace OrchardKeep.Screens;
-
-// STUB
-public sealed class HeroCardScreen : ScreenSingleton<HeroCardScreen>;

@@ -1,0 +1,124 @@
+namespace OrchardKeep.Screens;
+
+public sealed partial class HeroCardScreen
+{
+    const int CardsForGold = 1, CardsForVideo = 2;
+
+    /// <summary>Real seconds between the two cards of an advertisement.</summary>
+    const float SecondCardDelay = 0.5f;
+
+    /// <summary>With fewer free summons than this, the time to the next one shows.</summary>
+    const int TimerBelowCount = 3;
+
+    public ResourceButton newCardBt = null!;
+    public ProgressBar summonLvBar = null!;
+    public Text summonLvTx = null!, summonLvPointTx = null!, goldSummonTx = null!, adsSummonTx = null!, adsCountTx = null!;
+    public Button summonInfoBt = null!;
+    public VideoButton newAdsCardBt = null!;
+    public RealTimerText adsTimerTx = null!;
+    public SceneObject adsTimeGroup = null!;
+    public UIIdleAni? adsIconFx;
+
+    /// <summary>A card has been added that the screen does not list yet.</summary>
+    public bool isInAnimation;
+    public CARD_ATT newCardInAni;
+
+    SceneObject revealStage = null!;
+
+    static CardFunctionData Cards => DataManager.userData.cardFunctionData;
+
+    static long GoldPrice => IsInCardTutorial ? 0 : GamePlayUtil.GetNewCardGoldPrice();
+
+    public void OnNewCardBtClick()
+    {
+        // A roll advances the wait for a missing rarity, so it needs the gold at hand; the gold goes only for a real card.
+        if (GoldPrice > GamePlayUtil.GetResourceQuantity(RESOURCE_TYPE.GOLD))
+            GameController.Instance.SpendResource(RESOURCE_TYPE.GOLD, GoldPrice);
+        else if (Roll() is { } kind)
+            GameController.Instance.SpendResource(RESOURCE_TYPE.GOLD, GoldPrice, () => Summon(kind));
+    }
+
+    public void OnNewCardAdBtClick()
+    {
+        if (Roll() is not { } kind)
+            return;
+        Cards.adsCardTimes.Reduce(1);
+        Summon(kind);
+        CoroutineUtil.Instance.ExecuteDelayInRealTime(SecondCardDelay, GetNewCard);
+        UpdateAdsCardBt();
+    }
+
+    public void OnSummonInfoBtClick()
+    {
+        SetEnableEquipProcess(false);
+        CardSummonLvPopup.Instance.Show();
+    }
+
+    /// <summary>One summon that is already paid for.</summary>
+    public void GetNewCard()
+    {
+        if (Roll() is { } kind)
+            Summon(kind);
+    }
+
+    public void UpdateAdsCardBt()
+    {
+        var config = ConfigManager.gameConfig.cardFunctionCfg;
+        var count = Cards.adsCardTimes.GetFloorInt();
+        adsCountTx.Value = $"{Math.Max(count, 0)}/{config.maxAdsCard}";
+        if (count <= 0)
+            newAdsCardBt.Disable();
+        else
+            newAdsCardBt.SetInfoWithTicket(OnNewCardAdBtClick, null, Localization.GetString("ADS_CONFIRM_CARD"));
+
+        var isRefilling = count < TimerBelowCount;
+        adsTimeGroup.SetActive(isRefilling);
+        if (isRefilling)
+            adsTimerTx.SetCountDown(TimeSpan.FromMinutes((1 - Cards.adsCardTimes.GetOddPart()) * config.adsCardTime), onEnd: UpdateAdsCardBt);
+        else
+            adsTimerTx.StopCountDown();
+        adsIconFx?.Enabled = newAdsCardBt.state == VIDEO_BT_STATE.ACTIVE;
+    }
+
+    static CARD_ATT? Roll() => GamePlayUtil.PickRollCard() is var kind and not CARD_ATT.NONE ? kind : null;
+
+    void Summon(CARD_ATT kind)
+    {
+        SetEnableEquipProcess(false);
+        (newCardInAni, isInAnimation) = (kind, true);
+        var id = GamePlayUtil.CreateCardId(kind);
+        var isFirstOfKind = !GamePlayUtil.IsHaveCard(kind);
+        GamePlayUtil.AddCard(kind, 1);
+        Cards.summonTimes++;
+        DataManager.SaveLocalUserData();
+        GameUtil.PlaySound("buyCard");
+
+        // An advertisement's second card may come after the player has left; the lesson then waits for the next summon.
+        if (!IsShow)
+            return;
+        if (GamePlayUtil.GetCardItemData(id) is { } card)
+            SummonReveal.Play(revealStage, card, isFirstOfKind, from: summonLvBar.Object.Position, to: () => PlaceInList(id));
+        if (GamePlayUtil.IsShouldShowTutSacrifice())
+            TutScript.Instance.PlayTut(TUTORIAL.SACRIFICE);
+    }
+
+    /// <summary>Where the card lies or, when it is scrolled away, the nearest point of the list's view.</summary>
+    Vector2 PlaceInList(string id)
+    {
+        var row = cardInventory.Rows<CardUIItem>().FirstOrDefault(card => card.data?.id == id)?.Object ?? scrollRect.Object;
+        return scrollRect.Viewport.Bounds.Clamp(row.Rect.Bounds.Center);
+    }
+
+    void DrawSummons()
+    {
+        newCardBt.SetPrice(GoldPrice, false);
+        goldSummonTx.Value = Localization.Format("CARD_SUMMON_QUANTITY", CardsForGold);
+        adsSummonTx.Value = Localization.Format("CARD_SUMMON_QUANTITY", CardsForVideo);
+
+        var need = GamePlayUtil.GetSummonLvPointToNextLv();
+        summonLvTx.Value = $"lv.{Cards.summonLvl + 1}";
+        summonLvPointTx.Value = $"{Cards.summonPoint}/{need}";
+        summonLvBar.UpdateValue((float)Cards.summonPoint / Math.Max(need, 1));
+        UpdateAdsCardBt();
+    }
+}
