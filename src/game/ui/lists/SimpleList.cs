@@ -56,6 +56,9 @@ public sealed class SimpleList : Component
     public List<SimpleListItem> GetItemCtrl() =>
         [.. Object.Children.ToArray().Select(child => child.Find<SimpleListItem>()).OfType<SimpleListItem>()];
 
+    /// <summary>The rows of the last fill.</summary>
+    public IEnumerable<TRow> Rows<TRow>() where TRow : SimpleListItem => Enumerable.Range(0, count).Select(GetItemCtrl).OfType<TRow>();
+
     SceneObject ShowRow(int index)
     {
         var row = index < Object.Children.Length ? Object.Children[index]

@@ -8,23 +8,23 @@ public sealed partial class CardUIItem
     public const float OfferingScale = 0.88f;
 
     /// <summary>A card of the inventory, with its button.</summary>
-    public static Template Owned { get; } = Template.For<CardUIItem>(card =>
+    public static Button Owned(CardUIItem card) =>
         card.mainBt = Theme.Pressable(
             Ui.Box().Size(Width, HeightWithButton),
             card.selectIcon = Theme.Frame("outline").Tinted(Palette.Gold).Stretch(-9, 0, -9, 42).Inactive().Object,
             Face(card).Anchor(Align.Top),
             card.equipTx = Theme.Icon("shield", 58).With(Theme.Icon("check", 32).At(0, 2)).Anchor(Align.TopLeft, 0, -18).Object,
             card.equipBt = FootButton("CARD_EQUIP", Tone.Confirm),
-            card.unequipBt = FootButton("CARD_UNEQUIP", Tone.Plain)));
+            card.unequipBt = FootButton("CARD_UNEQUIP", Tone.Plain));
 
     /// <summary>A card that may be marked for sacrifice.</summary>
-    public static Template Offering { get; } = Template.For<CardUIItem>(card =>
+    public static Button Offering(CardUIItem card) =>
         card.mainBt = Theme.Pressable(
             Ui.Box().Size(Width * OfferingScale, Height * OfferingScale),
             Face(card).Scaled(OfferingScale).With(
                 card.selectIcon = Theme.Frame("rounded").Tinted(Palette.Scrim with { A = 0.55f }).Stretch(8, 16, 8, 12)
                     .With(Theme.Frame("outline").Tinted(Palette.Lime).Stretch(-10), Theme.Icon("tick", 124).At(0, 36))
-                    .Named("Mark").Inactive().Object)));
+                    .Named("Mark").Inactive().Object));
 
     /// <summary>A card that is only looked at.</summary>
     public static CardUIItem Still()
@@ -37,7 +37,7 @@ public sealed partial class CardUIItem
     static Image Face(CardUIItem card)
     {
         card.lvlTx = Theme.Label(size: 27);
-        card.expProgress = Theme.ProgressBar(Tone.Info, 108, 40);
+        card.expProgress = Theme.ProgressBar(Tone.Info, 40, hasCaption: false).Width(108);
         return (card.bgImg = Ui.Image("PreLoadSprites/cards/HeroFrameCOMMON")).Named("Face").With(
             card.imageIcon = Theme.Icon(size: 204).At(0, 42),
             card.nameTx = Theme.Label(size: 35).Size(196, 46).At(0, -56),

@@ -8,7 +8,7 @@ public sealed partial class CardInfoPopup : PopupSingleton<CardInfoPopup>
     public ProgressBar levelBar = null!;
     public SimpleList sacrificeList = null!;
     public Button upgradeBt = null!;
-    public ToggleButton selectAllToggle = null!;
+    public ToggleButtonGo selectAllToggle = null!;
 
     public string cId = "";
     public CardUIData? data;
