@@ -1,8 +1,87 @@
 namespace OrchardKeep.Screens;
 
-// STUB
-public sealed class TutScript
+/// <summary>
+/// Plays the tutorials, one at a time. However one ends, by its last step, by a step that cannot be done or by a fault, it
+/// counts as done and gives the game back to the player.
+/// </summary>
+public sealed partial class TutScript : MonoSingleton<TutScript>
 {
-    public static TutScript Instance { get; } = new();
-    public void PlayTut(TUTORIAL tutorial) => GamePlayUtil.FinishTut(tutorial);
+    public readonly Dictionary<TUTORIAL, Routine> tutTasks = [];
+    public readonly string babanaNpc = TalkingFace.Banana, cornNPC = TalkingFace.Corn, enemyNpc = TalkingFace.Enemy;
+
+    Routine? running;
+
+    /// <summary>Takes back what the running tutorial has changed for its own sake.</summary>
+    Action? tidyUp;
+
+    /// <summary>The popup that the running tutorial works in; any other is a dialog that has come between.</summary>
+    BasePopup? ownPopup;
+
+    /// <summary>A tutorial has paused the game, and nothing else may resume it.</summary>
+    public bool HoldsPause { get; private set; }
+
+    static TutorialPanel Panel => TutorialPanel.Instance;
+
+    /// <summary>A tutorial that is asked for while another runs is dropped; its trigger will come again.</summary>
+    public void PlayTut(TUTORIAL tut)
+    {
+        if (Panel.isInTut)
+        {
+            Log.Warning($"Overlap Tut: {Panel.curTut}|{tut}");
+            return;
+        }
+
+        // The lab cannot be opened offline.
+        if (StoryOf(tut) is not { } story || (tut == TUTORIAL.LAB && GameController.Instance.isOfflineMode))
+            return;
+        Panel.StartTut(tut);
+        tutTasks[tut] = running = StartRoutine(Tell(story));
+    }
+
+    public void FinishTut(TUTORIAL tut)
+    {
+        GamePlayUtil.FinishTut(tut);
+        Panel.FinishTut(tut);
+    }
+
+    /// <summary>Neither resumes the game nor lets a list scroll again.</summary>
+    public void ForceStopTut(TUTORIAL tut, bool isForceFinish)
+    {
+        if (tutTasks.TryGetValue(tut, out var task))
+            task.Stop();
+        if (task == running)
+            (running, HoldsPause) = (null, false);
+        if (isForceFinish)
+            FinishTut(tut);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (running is { IsRunning: false })
+            End();
+        if (!HoldsPause)
+            return;
+
+        Panel.IsAside = TopDialog() is not null;
+
+        // A dialog's answer or the restart of a lost battle resumes the game without asking.
+        if (Time.Scale > 0)
+            GameUtil.SetPauseGame(true);
+    }
+
+    IEnumerator<Wait> Tell(IEnumerator<Wait> story)
+    {
+        yield return Wait.For(story);
+        End();
+    }
+
+    void End()
+    {
+        running?.Stop();
+        var tidy = tidyUp;
+        (running, tidyUp, ownPopup, HoldsPause) = (null, null, null, false);
+        FinishTut(Panel.curTut);
+        GameUtil.SetPauseGame(false);
+        tidy?.Invoke();
+    }
 }
