@@ -10,5 +10,6 @@ public static class GameStatics
         ConfigManager.ResetStatics();
         Localization.ResetStatics();
         GamePlayUtil.ResetStatics();
+        TutorialPanel.ResetStatics();
     }
 }

@@ -24,6 +24,7 @@ public static class MainScene
                 new GameServiceManager(),
                 new LevelManager(),
                 new GameLoadManager(),
+                new TutScript(),
                 new GameController()),
             UIManager.Build(SplashPopup.Build()),
             CameraController.Build());
