@@ -7,7 +7,7 @@ public sealed partial class Session
     {
         Become(Career.Newcomer, save =>
         {
-            var levels = ConfigManager.gameConfig.unlockProgressCfg;
+            var levels = ConfigManager.gameConfig.otherCfg.unlockProgressCfg;
             var level = tut == TUTORIAL.LAB ? levels.labLevelUnlock : levels.heroCardLevelUnlock;
             (save.progressData.curStage, save.progressData.curLevel) = (level / QZCommon.LEVEL_PER_STAGE + 1, level % QZCommon.LEVEL_PER_STAGE + 1);
             save.kingFruitData.point = 1;

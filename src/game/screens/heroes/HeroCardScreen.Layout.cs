@@ -49,12 +49,13 @@ public sealed partial class HeroCardScreen
     static ResourceButton GoldSummon(HeroCardScreen screen)
     {
         var button = screen.newCardBt = Theme.ResourceButton(RESOURCE_TYPE.GOLD, screen.goldSummonTx = Theme.Label());
+        screen.goldSummonTx.FontSize = 40;
         return button.Height(144);
     }
 
     static VideoButton VideoSummon(HeroCardScreen screen)
     {
-        var button = screen.newAdsCardBt = Theme.VideoButton(screen.adsSummonTx = Theme.Label(size: 42));
+        var button = screen.newAdsCardBt = Theme.VideoButton(screen.adsSummonTx = Theme.Label(size: 40));
         screen.adsIconFx = button.adsIcon?.Find<UIIdleAni>();
         screen.adsTimerTx = Theme.Timer(Theme.Label(size: 30));
         return button.Height(144).With(

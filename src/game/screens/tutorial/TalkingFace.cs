@@ -21,6 +21,9 @@ public sealed class TalkingFace : Component
     }
 
     [Template("PreLoadPrefabs/UI/Icons/")]
-    static IEnumerable<Template> Portraits() => ((string[])[Banana, Corn, Enemy]).Select(name => new Template(name, () =>
-        Ui.Box(new Skeleton(name) { RealTime = true }.Looping("idle").And(new TalkingFace()).Scaled(PortraitScale).At(0, 44))));
+    static IEnumerable<Template> Portraits() => [Portrait(Banana, x: 20), Portrait(Corn, x: 70), Portrait(Enemy, x: -110)];
+
+    /// <param name="x">Keeps a wide character inside the view.</param>
+    static Template Portrait(string name, float x) => new(name, () =>
+        Ui.Box(new Skeleton(name) { RealTime = true }.Looping("idle").And(new TalkingFace()).Scaled(PortraitScale).At(x, 44)));
 }

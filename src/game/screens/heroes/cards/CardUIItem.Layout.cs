@@ -11,9 +11,11 @@ public sealed partial class CardUIItem
     public static Button Owned(CardUIItem card) =>
         card.mainBt = Theme.Pressable(
             Ui.Box().Size(Width, HeightWithButton),
-            card.selectIcon = Theme.Frame("outline").Tinted(Palette.Gold).Stretch(-9, 0, -9, 42).Inactive().Object,
+            card.selectIcon = Theme.Frame("rounded").Stretch(-10, 0, -10, 40)
+                .With(Theme.Glow(470, Palette.Gold)).Inactive().Object,
             Face(card).Anchor(Align.Top),
-            card.equipTx = Theme.Icon("shield", 58).With(Theme.Icon("check", 32).At(0, 2)).Anchor(Align.TopLeft, 0, -18).Object,
+            card.equipTx = Theme.Icon("ui/buttons/round_confirm", 58).With(Theme.Icon("check", 36).At(0, 3))
+                .Anchor(Align.TopLeft, -2, -14).Object,
             card.equipBt = FootButton("CARD_EQUIP", Tone.Confirm),
             card.unequipBt = FootButton("CARD_UNEQUIP", Tone.Plain));
 
@@ -37,13 +39,13 @@ public sealed partial class CardUIItem
     static Image Face(CardUIItem card)
     {
         card.lvlTx = Theme.Label(size: 27);
-        card.expProgress = Theme.ProgressBar(Tone.Info, 40, hasCaption: false).Width(108);
+        card.expProgress = Theme.ProgressBar(Tone.Info, 40, hasCaption: false).Width(92);
         return (card.bgImg = Ui.Image("PreLoadSprites/cards/HeroFrameCOMMON")).Named("Face").With(
             card.imageIcon = Theme.Icon(size: 204).At(0, 42),
             card.nameTx = Theme.Label(size: 35).Size(196, 46).At(0, -56),
-            card.expProgress.At(-42, -100).With(card.lvlTx.Stretch(8, 0, 8, 3)),
-            Theme.Icon("sword", 36).At(30, -100),
-            card.atkTx = Theme.Label(size: 28).Tinted(Palette.Gold).Size(58, 40).At(72, -99));
+            card.expProgress.At(-50, -100).With(card.lvlTx.Stretch(6, 0, 6, 3)),
+            Theme.Icon("sword", 30).At(12, -100),
+            card.atkTx = Theme.Label(size: 28).Tinted(Palette.Gold).Size(72, 40).At(62, -99));
     }
 
     // Drawn smaller rather than sliced tighter, to keep the proportions of the button's lip.

@@ -34,8 +34,9 @@ public sealed class SummonReveal : Component
     static SceneObject Layout(SummonReveal reveal, CARD_RARITY rarity, bool isFirstOfKind) =>
         Ui.Box(
             reveal.light = Ui.Box(
-                Theme.Glow(1150, Palette.Scrim with { A = 0.85f }),
-                Theme.Rays(700 + 90 * (int)rarity, HeroLooks.LightOf(rarity)),
+                Theme.Glow(2200, Palette.Scrim with { A = 1 }),
+                Theme.Glow(1500, Palette.Scrim with { A = 1 }),
+                Theme.Rays(860 + 90 * (int)rarity, HeroLooks.LightOf(rarity)),
                 Theme.Glow(640, HeroLooks.LightOf(rarity))).Scaled(0),
             reveal.sparks = HeroLooks.Sparks(380 + 50 * (int)rarity),
             reveal.body = Ui.Box(
