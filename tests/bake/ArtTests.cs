@@ -19,6 +19,18 @@ public sealed class ArtTests : BakeTest
     }
 
     [Fact]
+    public void ASheetThatShowsAnotherIsBakedAgainWhenThatChanges()
+    {
+        WriteSheet("ui/portrait", """<image href="../hero.svg" width="100" height="100"/>""");
+        foreach (var (fill, texel) in new[] { ("red", Red), ("blue", Blue) })
+        {
+            WriteSheet("hero", $"""<rect width="100" height="100" fill="{fill}"/>""");
+
+            Assert.Equal(texel, Texel(BakeSprites().Get("ui/portrait"), 50, 50));
+        }
+    }
+
+    [Fact]
     public void MarksPlaceAPartOnItsSheetWithYUp()
     {
         WriteSheet("hero", rootMarks: """data-origin="50 100" data-scale="2" """, body: """
