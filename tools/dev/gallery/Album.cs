@@ -42,7 +42,12 @@ public abstract class Album
     protected void ViewPopup(string name, BasePopup popup)
     {
         popup.Show();
+        ViewAndClose(name);
+    }
+
+    protected void ViewAndClose(string name)
+    {
         View(name);
-        popup.Hide();
+        UIManager.Instance.HideAllPopup();
     }
 }
