@@ -30,8 +30,8 @@ public sealed class HeroScreenTests : IDisposable
 
         Assert.Equal(before, Holdings());
 
-        static object Holdings() =>
-            (Cards.listCards.Count, Cards.summonTimes, Cards.adsCardTimes.GetFloorInt(), DataManager.userData.gameStatistic.spentGold);
+        static object Holdings() => (Cards.listCards.Count, Cards.summonTimes, Cards.adsCardTimes.GetFloorInt(),
+            DataManager.userData.gameStatistic.spentGold);
     }
 
     [Fact]

@@ -106,6 +106,25 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void ASummonByTicketStartsATutorialThatStaysPausedAndScrollsToItsTarget()
+    {
+        Start(TUTORIAL.SACRIFICE, GamePlayUtil.CheatAllCard, isTriggered: false);
+        var screen = HeroCardScreen.Instance;
+        screen.SetData();
+        screen.ScrollToItem(screen.cardInventory.GetCount() - 1);
+        Assert.False(Session.CanTap(screen.cardInventory.GetItemCtrl(0)!));
+
+        session.WaitUntil(() => screen.newAdsCardBt.state == VIDEO_BT_STATE.ACTIVE, "a video is ready");
+        session.Tap(screen.newAdsCardBt);
+        session.Wait(0.5);
+        session.Tap(AdsTicketConfirmPopup.Instance.ticketBt);
+        session.FollowTutorial(() => Assert.Equal(0, Time.Scale));
+
+        Assert.True(IsLearnt(TUTORIAL.SACRIFICE));
+        AssertEnded(TUTORIAL.SACRIFICE);
+    }
+
+    [Fact]
     public void ATargetThatStaysCoveredEndsTheTutorial()
     {
         Start(TUTORIAL.LAB);
@@ -142,7 +161,7 @@ public sealed class TutorialTests : IDisposable
         _ => Panel.npcTalkIndex == 2,
     };
 
-    void Start(TUTORIAL tut, Action? before = null)
+    void Start(TUTORIAL tut, Action? before = null, bool isTriggered = true)
     {
         session?.Dispose();
         session = new Session().Start().ReadyFor(tut);
@@ -150,7 +169,8 @@ public sealed class TutorialTests : IDisposable
         foreach (var other in Enum.GetValues<TUTORIAL>().Except([tut]))
             GamePlayUtil.FinishTut(other);
         before?.Invoke();
-        TutScript.Instance.PlayTut(tut);
+        if (isTriggered)
+            TutScript.Instance.PlayTut(tut);
     }
 
     void LeaveAndReturn()

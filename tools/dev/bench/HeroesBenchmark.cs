@@ -1,6 +1,6 @@
 namespace OrchardKeep.Dev;
 
-/// <summary>The hero screen of a hoarder. Each figure is a whole frame: the step, with the battle behind, and the draw list.</summary>
+/// <summary>The hero screen of a hoarder. Each figure is a whole frame: the step, battle included, and the draw list.</summary>
 sealed class HeroesBenchmark : Benchmark
 {
     const int Cards = 1000;

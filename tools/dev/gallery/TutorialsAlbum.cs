@@ -8,7 +8,7 @@ sealed class TutorialsAlbum : Album
 
     protected override void Stage()
     {
-        foreach (var tut in (TUTORIAL[])[TUTORIAL.OPEN_SCENE, TUTORIAL.KING_FRUIT, TUTORIAL.CARD, TUTORIAL.SACRIFICE, TUTORIAL.LAB])
+        foreach (var tut in Enum.GetValues<TUTORIAL>().Except([TUTORIAL.NONE, TUTORIAL.TEST]))
         {
             var step = 0;
             Session.ReadyFor(tut);

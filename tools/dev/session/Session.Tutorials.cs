@@ -2,14 +2,15 @@ namespace OrchardKeep.Dev;
 
 public sealed partial class Session
 {
-    /// <summary>Restarts as a player who has just earned this tutorial, and has had all the others. The caller starts it.</summary>
+    /// <summary>Restarts as a player who has just earned this tutorial. The caller starts it.</summary>
     public Session ReadyFor(TUTORIAL tut)
     {
         Become(Career.Newcomer, save =>
         {
             var levels = ConfigManager.gameConfig.otherCfg.unlockProgressCfg;
             var level = tut == TUTORIAL.LAB ? levels.labLevelUnlock : levels.heroCardLevelUnlock;
-            (save.progressData.curStage, save.progressData.curLevel) = (level / QZCommon.LEVEL_PER_STAGE + 1, level % QZCommon.LEVEL_PER_STAGE + 1);
+            save.progressData.curStage = level / QZCommon.LEVEL_PER_STAGE + 1;
+            save.progressData.curLevel = level % QZCommon.LEVEL_PER_STAGE + 1;
             save.kingFruitData.point = 1;
             if (tut != TUTORIAL.SACRIFICE)
                 return;
@@ -23,7 +24,7 @@ public sealed partial class Session
         return this;
     }
 
-    /// <summary>Plays the running tutorial to its end as a player would: reads each line, and taps where the hand points.</summary>
+    /// <summary>Plays the running tutorial to its end: reads each line, and taps where the hand points.</summary>
     /// <param name="atEachStep">Runs when a line has been typed or the hand has settled, before the tap.</param>
     public void FollowTutorial(Action? atEachStep = null)
     {

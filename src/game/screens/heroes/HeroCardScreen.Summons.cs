@@ -72,9 +72,10 @@ public sealed partial class HeroCardScreen
             newAdsCardBt.SetInfoWithTicket(OnNewCardAdBtClick, null, Localization.GetString("ADS_CONFIRM_CARD"));
 
         var isRefilling = count < TimerBelowCount;
+        var minutesToNext = (1 - Cards.adsCardTimes.GetOddPart()) * config.adsCardTime;
         adsTimeGroup.SetActive(isRefilling);
         if (isRefilling)
-            adsTimerTx.SetCountDown(TimeSpan.FromMinutes((1 - Cards.adsCardTimes.GetOddPart()) * config.adsCardTime), onEnd: UpdateAdsCardBt);
+            adsTimerTx.SetCountDown(TimeSpan.FromMinutes(minutesToNext), onEnd: UpdateAdsCardBt);
         else
             adsTimerTx.StopCountDown();
         adsIconFx?.Enabled = newAdsCardBt.state == VIDEO_BT_STATE.ACTIVE;

@@ -3,7 +3,7 @@ namespace OrchardKeep.Screens;
 // The words that the stories are told in.
 public sealed partial class TutScript
 {
-    /// <summary>Real seconds for which a target may be covered, by a fade or a window's clip, before its step is given up.</summary>
+    /// <summary>Real seconds for which a target may be covered, as by a fade, before its step is given up.</summary>
     const float Patience = 3;
 
     /// <summary>Time for a window to arrive before the hand points into it.</summary>
@@ -52,7 +52,8 @@ public sealed partial class TutScript
 
     /// <summary>The hand points at a button until the player has done what it asks. If they cannot, the tutorial ends.</summary>
     /// <param name="isPossible">What the step needs besides a button that can be reached and paid for.</param>
-    Wait Hand(ISceneNode? on, Func<bool> until, Func<bool>? isPossible = null) => Wait.For(PointAt(on?.Object, until, isPossible));
+    Wait Hand(ISceneNode? on, Func<bool> until, Func<bool>? isPossible = null) =>
+        Wait.For(PointAt(on?.Object, until, isPossible));
 
     Wait HandOpening(BasePopup popup, ISceneNode? on)
     {

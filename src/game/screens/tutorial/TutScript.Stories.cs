@@ -46,7 +46,8 @@ public sealed partial class TutScript
         var slot = Row<CardBoardUIItem>(screen.cardBoard, 1);
         yield return HandUntilChange(slot?.gemBt, () => Save.gem);
         yield return Hand(Row<CardUIItem>(screen.cardInventory, 1)?.equipBt, until: () => slot is { isEquiping: true });
-        yield return Hand(slot, until: () => slot?.data.type == CARD_ITEM_TYPE.EQUIP, isPossible: () => slot is { isEquiping: true });
+        yield return Hand(slot, until: () => slot?.data.type == CARD_ITEM_TYPE.EQUIP,
+            isPossible: () => slot is { isEquiping: true });
     }
 
     IEnumerator<Wait> KingFruit()
@@ -88,7 +89,8 @@ public sealed partial class TutScript
         yield return TakeTheStage();
 
         yield return Talk(babanaNpc);
-        yield return Hand(Tab(BOTTOM_TAB_INDEX.LAB), until: () => screen.IsShow, isPossible: () => !GameController.Instance.isOfflineMode);
+        yield return Hand(Tab(BOTTOM_TAB_INDEX.LAB), until: () => screen.IsShow,
+            isPossible: () => !GameController.Instance.isOfflineMode);
         yield return Moment;
         HoldStill(screen.heroesList);
         var research = Row<LabUIItem>(screen.systemList, 1);

@@ -87,7 +87,7 @@ public sealed partial class TutorialPanel : UIPanelSingleton<TutorialPanel>
         SetBlocking(true);
     }
 
-    /// <summary>A talk outside any tutorial. Showing the overlay first, and recording the guide as done, are the caller's.</summary>
+    /// <summary>A talk outside any tutorial. The caller shows the overlay first and records the guide as done.</summary>
     public void ShowNPCGuide(NPC_GUIDE guide, string npcName, SceneObject? handTarget, Action? onComplete)
     {
         if (!DataManager.userData.tutData.IsDoneGuide(guide))

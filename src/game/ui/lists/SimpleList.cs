@@ -57,7 +57,8 @@ public sealed class SimpleList : Component
         [.. Object.Children.ToArray().Select(child => child.Find<SimpleListItem>()).OfType<SimpleListItem>()];
 
     /// <summary>The rows of the last fill.</summary>
-    public IEnumerable<TRow> Rows<TRow>() where TRow : SimpleListItem => Enumerable.Range(0, count).Select(GetItemCtrl).OfType<TRow>();
+    public IEnumerable<TRow> Rows<TRow>() where TRow : SimpleListItem =>
+        Enumerable.Range(0, count).Select(GetItemCtrl).OfType<TRow>();
 
     SceneObject ShowRow(int index)
     {

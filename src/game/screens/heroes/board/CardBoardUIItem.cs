@@ -57,7 +57,8 @@ public sealed partial class CardBoardUIItem : SimpleListItem
 
     void DrawProduct(bool isOffered)
     {
-        var product = GamePlayUtil.IsHaveProduct(ProductCodeName.CARD_SLOT) ? ProductCodeName.CARD_SLOT2 : ProductCodeName.CARD_SLOT;
+        var ownsFirst = GamePlayUtil.IsHaveProduct(ProductCodeName.CARD_SLOT);
+        var product = ownsFirst ? ProductCodeName.CARD_SLOT2 : ProductCodeName.CARD_SLOT;
         iapBt.SetProductCodeName(product);
 
         // With both slot products owned, the last slot comes only with a pack of the store.

@@ -9,8 +9,10 @@ public sealed partial class CardInfoPopup
         Theme.WideDialog(popup, Theme.TallestDialog - 60, popup.cardNameTx = Theme.Title(),
             Theme.Row(
                 Portrait(popup),
-                Ui.Column(14, popup.cardDesTx = Theme.Body(size: 36).Aligned(Align.Left).Height(190), Level(popup), Attack(popup)).Flex())
-                .Height(380),
+                Ui.Column(14,
+                    popup.cardDesTx = Theme.Body(size: 36).Aligned(Align.Left).Height(190),
+                    Level(popup),
+                    Attack(popup)).Flex()).Height(380),
             Theme.Section(Theme.Heading("CARD_SACRIFICE_TITLE", 40)),
             OfferingList(popup),
             Ui.Row(16,

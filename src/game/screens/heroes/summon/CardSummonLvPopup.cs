@@ -47,7 +47,8 @@ public sealed class CardSummonLvPopup : PopupSingleton<CardSummonLvPopup>
             Theme.Icon($"PreLoadSprites/cards/HeroFrame{rarity}", 132).Rotated(7).CenterOn(Align.Left, 74, 6)
                 .With(Theme.Icon("question", 58).At(0, 12)),
             Theme.Label(HeroLooks.KeyOf(rarity), 50).Aligned(Align.Left).Stretch(160, 0, 250, 10),
-            Theme.Frame("pill").Size(200, 76).Anchor(Align.Right, -24, 3).With(rateTx = Theme.Label(size: 46).Stretch(16, 0, 16, 8)));
+            Theme.Frame("pill").Size(200, 76).Anchor(Align.Right, -24, 3)
+                .With(rateTx = Theme.Label(size: 46).Stretch(16, 0, 16, 8)));
 
     void ShowLevel(int level)
     {

@@ -44,7 +44,8 @@ public sealed class SummonReveal : Component
                 reveal.card = CardUIItem.Still().Inactive()).Scaled(0.3f),
             reveal.caption = Ui.Box(
                 Theme.Tag(Theme.Label(HeroLooks.KeyOf(rarity), 46), HeroLooks.ColorOf(rarity), 290, 80).At(0, -266),
-                isFirstOfKind ? Theme.Tag(Theme.Label("CARD_NEW", 42), Palette.Bad, 170, 72).At(118, 206).Rotated(-12) : Ui.Box()).Scaled(0))
+                isFirstOfKind ? Theme.Tag(Theme.Label("CARD_NEW", 42), Palette.Bad, 170, 72).At(118, 206).Rotated(-12) : Ui.Box())
+                .Scaled(0))
         .Named(nameof(SummonReveal));
 
     IEnumerator<Wait> Run(CARD_RARITY rarity, Func<Vector2> destination)
