@@ -80,6 +80,7 @@ public sealed partial class TutScript : MonoSingleton<TutScript>
         running?.Stop();
         var tidy = tidyUp;
         (running, tidyUp, ownPopup, HoldsPause) = (null, null, null, false);
+        Log.Info($"Tutorial done: {Panel.curTut}");
         FinishTut(Panel.curTut);
         GameUtil.SetPauseGame(false);
         tidy?.Invoke();
