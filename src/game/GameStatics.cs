@@ -11,5 +11,6 @@ public static class GameStatics
         Localization.ResetStatics();
         GamePlayUtil.ResetStatics();
         TutorialPanel.ResetStatics();
+        InventoryGridView.ResetStatics();
     }
 }

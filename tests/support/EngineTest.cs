@@ -15,6 +15,8 @@ public abstract class EngineTest : IDisposable
 
     protected LogRecorder Logged { get; } = new();
 
+    protected Finger Finger => field ??= new Finger(() => Step());
+
     public void Dispose()
     {
         FrameLoop.Reset(Clock, seed: 1);

@@ -5,7 +5,7 @@ public sealed partial class TextField : IPressHandler, IDragHandler
     const float CaretWidth = 4;
     const double BlinkPeriod = 1, DoubleClickTime = 0.35;
 
-    readonly Image highlight = Ui.Fill(Color.Hex(0x4AA8F0, 0.45f));
+    readonly Image highlight = Ui.Fill(Color.Hex(0x2B9BF5, 0.3f));
     readonly Image caret;
     double touchedAt, pressedAt = double.NegativeInfinity;
 

@@ -31,8 +31,3 @@ public sealed class PrefabIcon : Component
 
     public void FlashFx() => curIcon?.Find<WhiteFlash>()?.Flash(0.1f);
 }
-
-public static partial class Theme
-{
-    public static PrefabIcon PrefabIcon(float size) => new PrefabIcon().Size(size);
-}

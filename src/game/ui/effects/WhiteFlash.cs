@@ -39,37 +39,3 @@ public abstract class WhiteFlash : Component
         Target.Material = MaterialAfter;
     }
 }
-
-/// <summary>Leaves its image on the default material.</summary>
-public sealed class UIWhiteFlash : WhiteFlash
-{
-    public Image? targetImage;
-    public Material flashMaterialOrigin = new("WhiteFlash");
-
-    protected override Drawable Target => targetImage ??= Object.Get<Image>();
-
-    protected override Material FlashMaterial => flashMaterialOrigin;
-
-    protected override Material? MaterialAfter => null;
-}
-
-/// <summary>Gives its skeleton back the material that it was created with.</summary>
-public sealed class SkeletonWhiteFlash : WhiteFlash
-{
-    Skeleton skeleton = null!;
-    Material? originMaterialInstance;
-    Material flashMatInstance = null!;
-
-    protected override Drawable Target => skeleton;
-
-    protected override Material FlashMaterial => flashMatInstance;
-
-    protected override Material? MaterialAfter => originMaterialInstance;
-
-    protected override void OnCreate()
-    {
-        skeleton = Object.Get<Skeleton>();
-        originMaterialInstance = skeleton.Material;
-        flashMatInstance = originMaterialInstance ?? new Material("SkeletonWhiteFlash");
-    }
-}

@@ -16,5 +16,6 @@ public sealed class InventoryDemo : Component
         Theme.Column(
             Ui.Box().Height(InventoryGridView.offsetY - Theme.Gap),
             Templates.Get("Widgets/InventoryGridView").Build().Size(740, 440),
-            Ui.Row(40).Height(300).And(demo.demoList = new SimpleList { itemPrefab = Templates.Get("Widgets/InventoryDemoItem") }));
+            Ui.Row(40).Height(300)
+                .And(demo.demoList = new SimpleList { itemPrefab = Templates.Get("Widgets/InventoryDemoItem") }));
 }

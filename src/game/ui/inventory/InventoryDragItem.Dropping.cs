@@ -40,7 +40,8 @@ public sealed partial class InventoryDragItem
         {
             InventoryGridView.onDropToGridFail?.Invoke(grid, this);
             DropOutSide();
-            InventoryGridView.onDragItemSlotChange?.Invoke(grid, this, grid.isDragInside ? rect.pos : InventoryGridView.outSidePos);
+            var pos = grid.isDragInside ? rect.pos : InventoryGridView.outSidePos;
+            InventoryGridView.onDragItemSlotChange?.Invoke(grid, this, pos);
         }
 
         InventoryGridView.onEndDragDrop?.Invoke();

@@ -6,7 +6,8 @@ public sealed class InventoryGridData(int xSize, int ySize)
     public readonly int xSize = xSize, ySize = ySize;
     public readonly List<InventoryDragItem> itemList = [];
 
-    public bool IsInside(InventoryItemRect rect) => rect.pos is { x: >= 0, y: >= 0 } && rect.End.x <= xSize && rect.End.y <= ySize;
+    public bool IsInside(InventoryItemRect rect) =>
+        rect.pos is { x: >= 0, y: >= 0 } && rect.End.x <= xSize && rect.End.y <= ySize;
 
     public List<IntPos> GetOverlapSlots(InventoryItemRect a, InventoryItemRect b) => [.. a.Cells.Where(b.Contains)];
 

@@ -63,7 +63,12 @@ public sealed partial class InventoryGridView : IHoverHandler
         return true;
     }
 
-    internal void MoveTo(InventoryDragItem item, IntPos pos) => onDragItemSlotChange?.Invoke(this, item, item.rect.pos = pos);
+    void MoveTo(InventoryDragItem item, IntPos pos)
+    {
+        item.rect.pos = pos;
+        Mark(data.IsCanPut(item.rect) ? [.. item.rect.Cells] : [], data.GetOverlapSlots(item.rect));
+        onDragItemSlotChange?.Invoke(this, item, pos);
+    }
 
     internal void EndDrag()
     {
@@ -75,12 +80,6 @@ public sealed partial class InventoryGridView : IHoverHandler
     {
         foreach (var ((x, y), slot) in slots)
             slot.SetOccupied(data.itemList.Exists(item => item.rect.Contains(new IntPos(x, y))));
-    }
-
-    void Highlight(InventoryGridView grid, InventoryDragItem item, IntPos pos)
-    {
-        if (grid == this)
-            Mark(data.IsCanPut(item.rect) ? [.. item.rect.Cells] : [], data.GetOverlapSlots(item.rect));
     }
 
     void Mark(List<IntPos> free, List<IntPos> taken)

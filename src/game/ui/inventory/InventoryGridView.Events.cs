@@ -21,5 +21,12 @@ public sealed partial class InventoryGridView
         onMouseSlotChange = null;
     }
 
+    /// <summary>Forgets all of a scene that is gone.</summary>
+    public static void ResetStatics()
+    {
+        ResetStatic();
+        (onTouchStart, onTouchEnd, draggingItem) = (null, null, null);
+    }
+
     public static bool IsDragging() => draggingItem is { IsAlive: true, isDragging: true };
 }

@@ -131,10 +131,7 @@ public sealed partial class InventoryGridView : Component, IHitTarget
         slotHolder?.LocalPosition = Vector2.Zero;
         itemHolder.Size(0).LocalPosition = Vector2.Zero;
         GenerateGrid();
-        onDragItemSlotChange += Highlight;
     }
-
-    protected override void OnDestroy() => onDragItemSlotChange -= Highlight;
 
     static void Deactivate(SceneObject holder, int from)
     {

@@ -21,10 +21,3 @@ public sealed class SkeletonCanvasGroupSync : Component
             skeletonGraphic.Alpha = lastAlpha = canvasGroup.Alpha;
     }
 }
-
-/// <summary>Lets skeletons elsewhere follow the canvas group on this object.</summary>
-public sealed class SkeletonCanvasGroupSyncTarget : Component
-{
-    public void AttachSkeletonSync(SceneObject? target) =>
-        target?.FindBelow<SkeletonCanvasGroupSync>()?.canvasGroup = Object.Find<CanvasGroup>();
-}

@@ -11,9 +11,3 @@ public static class SkeletonGraphicExtensions
             Log.Warning($"Skin '{skinName}' not found.");
     }
 }
-
-public static class SkeletonExtension
-{
-    /// <summary>An unknown skin changes nothing.</summary>
-    public static void SetSkin(Skeleton graphic, string skinName) => graphic.SetSkin(skinName);
-}

@@ -1,0 +1,113 @@
+using System.Text;
+
+namespace OrchardKeep.Tests;
+
+public sealed class TextTests : EngineTest
+{
+    readonly DrawList list = new();
+
+    [Theory]
+    [InlineData("one two three", "one two", "one two|three")]
+    [InlineData("a\n\nb", "aaaa", "a||b")]
+    [InlineData("well-known", "well-kno", "well-|known")]
+    [InlineData("wwwww", "ww", "ww|ww|w")]
+    [InlineData("守在城墙上", "守在城", "守在城|墙上")]
+    [InlineData("守在城。上", "守在城", "守在|城。上")]
+    [InlineData("과일 영웅들이", "과일 영웅들", "과일|영웅들이")]
+    public void LinesBreakWhereTheScriptAllows(string text, string asWideAs, string expected)
+    {
+        var room = Shape(asWideAs, float.PositiveInfinity).Width;
+        var layout = Shape(text, room);
+        var lines = layout.Lines.ToArray().Select(line => Spell(layout.Letters[line.Start..line.End]));
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
+    [Theory]
+    [InlineData("a<color=#FF0000>b<color=#00FF0080>c</color>d</color>e", "abcde", "-RGR-")]
+    [InlineData("<color=#FF00>a<b>", "<color=#FF00>a<b>", "-----------------")]
+    [InlineData("</color>a<color=#FF0000", "a<color=#FF0000", "---------------")]
+    public void OnlyWellFormedColourTagsAreRead(string text, string shown, string tints)
+    {
+        var letters = Shape(text, float.PositiveInfinity).Letters.ToArray();
+        Assert.Equal(shown, Spell(letters));
+        Assert.Equal(tints, string.Concat(letters.Select(letter => letter.Tint switch { null => '-', { R: 1 } => 'R', _ => 'G' })));
+    }
+
+    [Fact]
+    public void TextFromOutsideLooksTheSameEscapedOrPlain()
+    {
+        const string Name = "<color=#FF0000>Pip";
+        var (rich, escaped, plain) = (new Text(Name), new Text(Text.Escape(Name)), new Text());
+        plain.SetPlain(Name);
+        Assert.Equal(plain.ContentSize, escaped.ContentSize);
+        Assert.True(rich.ContentSize.X < plain.ContentSize.X / 2);
+    }
+
+    [Fact]
+    public void ShrinksBeforeItSplitsAWordAndSaysWhenThatIsNotEnough()
+    {
+        var text = Ui.Text("Frukthagen", 60).Size(1000, 300);
+        Assert.Equal((60, false), (text.ShownSize, text.Overflows));
+
+        text.Width(text.ContentSize.X * 0.75f);
+        Assert.InRange(text.ShownSize, 44, 45);
+        Assert.False(text.Overflows);
+
+        text.Width(60);
+        Assert.Equal((text.MinFontSize, true), (text.ShownSize, text.Overflows));
+    }
+
+    [Fact]
+    public void FallsBackToTheSystemAndKnowsWhatNoFontHas()
+    {
+        Assert.All("aễ한あ汉Ж".EnumerateRunes(), character => Assert.True(Fonts.HasGlyph(character)));
+        Assert.False(Fonts.HasGlyph(new Rune(0x10FFF0)));
+        Assert.NotEqual(Fonts.ListFor(FontScript.Japanese).GlyphOf(new('直')), Fonts.ListFor(FontScript.Chinese).GlyphOf(new('直')));
+    }
+
+    [Fact]
+    public void IsAsLargeInTheWorldAsInTheUi()
+    {
+        Scenes.Add(new Text("8") { FontSize = 80 });
+        Scenes.Add(Ui.Canvas(SortingLayer.Hud, Ui.Text("8", 80)));
+        Painter.Paint(list);
+        Assert.Equal(2, list.Quads.Length);
+        Assert.True(Vector2.Distance(list.Quads[0].Bounds.Min, list.Quads[1].Bounds.Min) < 0.01f);
+        Assert.True(Vector2.Distance(list.Quads[0].Bounds.Max, list.Quads[1].Bounds.Max) < 0.01f);
+    }
+
+    [Fact]
+    public void TheAtlasStaysBoundedAndAnUnchangedTextAllocatesNothing()
+    {
+        var text = Ui.Text("", 200, new Font { Outline = 0.1f });
+        Scenes.Add(Ui.Canvas(SortingLayer.Hud, Ui.Row(0, text)));
+        for (var first = 0x4E00; first < 0x4E00 + 400; first += 4)
+        {
+            text.Value = string.Concat(Enumerable.Range(first, 4).Select(char.ConvertFromUtf32));
+            Frame();
+            Assert.Equal(8, list.Quads.Length);
+            Assert.InRange(GlyphAtlas.PagesInUse, 1, GlyphAtlas.PageBudget + 1);
+        }
+
+        Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    static TextLayout Shape(string text, float width)
+    {
+        var layout = new TextLayout();
+        layout.Shape(text, Fonts.ListFor(null), readTags: true);
+        layout.Wrap(width);
+        return layout;
+    }
+
+    static string Spell(ReadOnlySpan<TextLayout.Letter> letters) => string.Concat(letters.ToArray().Select(letter => letter.Rune));
+
+    void Frame()
+    {
+        Step();
+        Painter.Paint(list);
+    }
+}
