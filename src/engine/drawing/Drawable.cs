@@ -46,7 +46,7 @@ public abstract class Drawable : Component, IFadeable
     internal virtual bool IsSortedAlone => !IsInUi;
 
     /// <summary>The length of one art unit in this drawable's space.</summary>
-    protected float ArtScale => IsInUi ? 1 : 1 / Sprite.UnitsPerWorldUnit;
+    protected float ArtScale => (IsRunning ? IsInUi : FindIsInUi()) ? 1 : 1 / Sprite.UnitsPerWorldUnit;
 
     protected Paint Paint => new(Color, properties?.Flash ?? default, Material is { IsGrey: true }, Material is { IsAdditive: true });
 

@@ -47,6 +47,7 @@ public sealed class TextTests : EngineTest
     public void ShrinksBeforeItSplitsAWordAndSaysWhenThatIsNotEnough()
     {
         var text = Ui.Text("Frukthagen", 60).Size(1000, 300);
+        Scenes.Add(Ui.Canvas(SortingLayer.Hud, text.Inactive()));
         Assert.Equal((60, false), (text.ShownSize, text.Overflows));
 
         text.Width(text.ContentSize.X * 0.75f);

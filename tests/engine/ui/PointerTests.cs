@@ -66,9 +66,9 @@ public sealed class PointerTests : EngineTest
         Time.Scale = 0;
         Finger.Down(button);
         Finger.MoveBy(0, 300);
+        Assert.Equal(300, view.Content.Position.Y, 1f);
         Finger.Up();
         Assert.Equal(0, clicks);
-        Assert.Equal(300, view.Content.Position.Y, 1f);
 
         Run(4);
         Assert.InRange(view.Content.Position.Y, 600, 2400);

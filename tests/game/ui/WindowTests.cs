@@ -2,7 +2,11 @@ namespace OrchardKeep.Tests;
 
 public sealed class WindowTests : WidgetTest
 {
-    readonly TestScreen screen = AddScreen();
+    readonly TestScreen screen;
+
+    public WindowTests() =>
+        screen = Template.For<TestScreen>(screen => Theme.Screen(screen, Palette.Lake, Theme.Title()))
+            .Instantiate<TestScreen>(Manager.screenCanvas);
 
     static UIManager Manager => UIManager.Instance;
 
@@ -124,12 +128,10 @@ public sealed class WindowTests : WidgetTest
 
     static Canvas? Reached => Canvas.HitTest(default)?.FindAbove<Canvas>();
 
-    static TestScreen AddScreen() =>
-        Template.For<TestScreen>(screen => Theme.Screen(screen, Palette.Lake, Theme.Title())).Instantiate<TestScreen>(Manager.screenCanvas);
-
     static TestPopup AddPopup(Action<TestPopup>? adjust = null)
     {
-        var popup = Template.For<TestPopup>(popup => Theme.Dialog(popup, 600, Theme.Title())).Instantiate<TestPopup>(Manager.popupCanvas);
+        var popup = Template.For<TestPopup>(popup => Theme.Dialog(popup, 600, Theme.Title()))
+            .Instantiate<TestPopup>(Manager.popupCanvas);
         adjust?.Invoke(popup);
         return popup;
     }

@@ -37,7 +37,7 @@ public sealed partial class Localization
         public Font? In(FONT_VARIANT variant) => variant switch
         {
             FONT_VARIANT.NORMAL => new Font { Script = Script },
-            FONT_VARIANT.OUT_LINE => new Font { Script = Script, Outline = 0.11f, OutlineColor = Palette.Ink },
+            FONT_VARIANT.OUT_LINE => Theme.Outlined with { Script = Script },
             FONT_VARIANT.OUT_LINE_THIN => new Font { Script = Script, Outline = 0.06f, OutlineColor = Palette.Ink },
             FONT_VARIANT.GLOW => new Font { Script = Script, Glow = 0.14f },
             _ => null,
