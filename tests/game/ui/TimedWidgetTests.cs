@@ -67,6 +67,18 @@ public sealed class TimedWidgetTests : WidgetTest
     }
 
     [Fact]
+    public void ALongCountDownShowsMinutesAndThenSeconds()
+    {
+        var timer = Show(Theme.Timer(Theme.Label()));
+        timer.SetCountDown(new TimeSpan(0, 1, 1, 1, 500));
+        foreach (var (seconds, shown) in ((double, string)[])[(1.1, "1h:1m"), (1, "1h:0m"), (60, "59m:59s"), (1, "59m:58s")])
+        {
+            Run(seconds);
+            Assert.Equal(shown, timer.text!.Value);
+        }
+    }
+
+    [Fact]
     public void ANoticedDotStaysHiddenUntilItsConditionReturns()
     {
         var (dot, holds) = (Show(Theme.RedDot()), true);

@@ -15,14 +15,19 @@ sealed class WindowsBenchmark : Benchmark
         var windows = Scenes.FindAll<BaseWindow>(includeInactive: true).Where(OpensByItself);
         return [.. windows.Select(window => Figure.AtMost($"untouched-{window.Object.Name}-bytes", Measure(window), 0))];
 
-        // The most of any frame in which no text changes.
+        // The better of two spells: the game's once-a-minute chores may fall into one, a window's own would fall into both.
         long Measure(BaseWindow window)
         {
             BottomTabs.Instance.ForceSetSelect(BOTTOM_TAB_INDEX.HOME);
             window.Show();
             for (var i = 0; i < Frames; i++)
                 Frame();
+            return Math.Min(WorstQuietFrame(), WorstQuietFrame());
+        }
 
+        // Of the frames in which no text changes.
+        long WorstQuietFrame()
+        {
             var texts = Scenes.FindAll<Text>();
             return Enumerable.Range(0, Frames).Max(_ =>
             {

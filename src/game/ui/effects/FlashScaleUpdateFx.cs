@@ -10,7 +10,8 @@ public sealed class FlashScaleUpdateFx : Component
 
     public void Flash()
     {
-        var flash = (WhiteFlash?)Object.FindBelow<UIWhiteFlash>() ?? Object.FindBelow<SkeletonWhiteFlash>();
+        var (uiWhiteFlash, skeletonWhiteFlash) = (Object.FindBelow<UIWhiteFlash>(), Object.FindBelow<SkeletonWhiteFlash>());
+        var flash = (WhiteFlash?)uiWhiteFlash ?? skeletonWhiteFlash;
         flash?.Flash(0.1f);
         scaleTarget = flash?.Object ?? scaleTarget;
         scaleTarget?.Sequence().Append(scaleTarget.TweenScale(scaleFactor, duration)).Append(scaleTarget.TweenScale(1, duration));

@@ -22,7 +22,8 @@ public sealed partial class ScrollViewController : Component
     readonly List<ScrollViewItem> recycleList = [];
     List<object> datas = [];
     ScrollView scrollRect = null!;
-    GridLayout grid = null!;
+    Vector2 cellSize;
+    int columnCount, rowCount;
     int selectIndex = None, preStartRowColumn = None;
     float cellWidth, cellHight;
     Edges padding;
@@ -42,7 +43,7 @@ public sealed partial class ScrollViewController : Component
 
     int Axis => IsVertical ? 1 : 0;
 
-    int ItemsPerLine => Math.Max(IsVertical ? grid.Columns : grid.Rows, 1);
+    int ItemsPerLine => Math.Max(IsVertical ? columnCount : rowCount, 1);
 
     float LineStep => IsVertical ? cellHight : cellWidth;
 
@@ -108,13 +109,15 @@ public sealed partial class ScrollViewController : Component
 
     protected override void OnCreate()
     {
-        (scrollRect, grid) = (Object.Get<ScrollView>(), content.Object.Get<GridLayout>());
+        scrollRect = Object.Get<ScrollView>();
         UIManager.RemoveAllChild(content);
         scrollType = scrollRect.Horizontal ? SCROLL_TYPE.HORIZONTAL : SCROLL_TYPE.VERTICAL;
         if (scrollRect is { Horizontal: true, Vertical: true })
             Log.Info("Multi direction scroll");
 
-        (cellWidth, cellHight, padding) = (grid.CellSize.X + grid.Spacing.X, grid.CellSize.Y + grid.Spacing.Y, grid.Padding);
+        var grid = content.Object.Get<GridLayout>();
+        (columnCount, rowCount, cellSize, padding) = (grid.Columns, grid.Rows, grid.CellSize, grid.Padding);
+        (cellWidth, cellHight) = (cellSize.X + grid.Spacing.X, cellSize.Y + grid.Spacing.Y);
         grid.Enabled = false;
         content.Object.Find<ContentFitter>()?.Enabled = false;
     }
@@ -142,7 +145,7 @@ public sealed partial class ScrollViewController : Component
         var cell = cellList[index] = recycleList is [var first, ..] ? first : itemPrf.Instantiate<ScrollViewItem>(content.Object);
         recycleList.Remove(cell);
         var corner = GetItemPos(index);
-        cell.Anchor(Align.TopLeft, corner.X, corner.Y).Size(grid.CellSize.X, grid.CellSize.Y).Object.SetActive(true);
+        cell.Anchor(Align.TopLeft, corner.X, corner.Y).Size(cellSize.X, cellSize.Y).Object.SetActive(true);
         cell.SetData(datas[index]);
         Mark(cell, index == selectIndex);
     }

@@ -13,12 +13,19 @@ public sealed class RealTimerText : Component
     Routine? updateTask;
     Action? onEnd;
 
+    /// <summary>From an hour up the simple format shows no seconds, and needs no new text until this minute is over.</summary>
+    long? shownMinute;
+
     public Text? text => field ??= Object.Find<Text>();
 
     public LocalizationText? localText => Object.Find<LocalizationText>();
 
     /// <summary>A running count overwrites it.</summary>
-    public void SetText(string content) => text?.Value = content;
+    public void SetText(string content)
+    {
+        text?.Value = content;
+        shownMinute = null;
+    }
 
     /// <summary>A duration of zero or less shows zero and calls nothing.</summary>
     /// <param name="textFormat">Has {0} for the time.</param>
@@ -60,20 +67,23 @@ public sealed class RealTimerText : Component
             return;
 
         var left = endTime - GameUtil.GetCurrentTime();
-        if (left >= TimeSpan.Zero)
+        if (left < TimeSpan.Zero)
+        {
+            // In this order, so that a count which the callback starts lives on.
+            StopCountDown();
+            onEnd?.Invoke();
+        }
+        else if ((long)left.TotalMinutes != shownMinute)
         {
             Draw(left);
-            return;
         }
-
-        // In this order, so that a count which the callback starts lives on.
-        StopCountDown();
-        onEnd?.Invoke();
     }
 
     void Draw(TimeSpan left)
     {
         var time = indicationFormat?.Invoke(left) ?? FormatUtil.SimpleTimeFormat(left);
         SetText(string.IsNullOrEmpty(textFormat) ? time : string.Format(CultureInfo.CurrentCulture, textFormat, time));
+        if (indicationFormat is null && left.TotalHours >= 1)
+            shownMinute = (long)left.TotalMinutes;
     }
 }
