@@ -30,7 +30,7 @@ public sealed class TextTests : EngineTest
     {
         var letters = Shape(text, float.PositiveInfinity).Letters.ToArray();
         Assert.Equal(shown, Spell(letters));
-        Assert.Equal(tints, string.Concat(letters.Select(letter => letter.Tint switch { null => '-', { R: 1 } => 'R', _ => 'G' })));
+        Assert.Equal(tints, letters.Select(letter => letter.Tint switch { null => '-', { R: 1 } => 'R', _ => 'G' }).ToArray());
     }
 
     [Fact]
@@ -63,7 +63,8 @@ public sealed class TextTests : EngineTest
     {
         Assert.All("aễ한あ汉Ж".EnumerateRunes(), character => Assert.True(Fonts.HasGlyph(character)));
         Assert.False(Fonts.HasGlyph(new Rune(0x10FFF0)));
-        Assert.NotEqual(Fonts.ListFor(FontScript.Japanese).GlyphOf(new('直')), Fonts.ListFor(FontScript.Chinese).GlyphOf(new('直')));
+        var han = new Rune('直');
+        Assert.NotEqual(Fonts.ListFor(FontScript.Japanese).GlyphOf(han), Fonts.ListFor(FontScript.Chinese).GlyphOf(han));
     }
 
     [Fact]
@@ -104,7 +105,8 @@ public sealed class TextTests : EngineTest
         return layout;
     }
 
-    static string Spell(ReadOnlySpan<TextLayout.Letter> letters) => string.Concat(letters.ToArray().Select(letter => letter.Rune));
+    static string Spell(ReadOnlySpan<TextLayout.Letter> letters) =>
+        string.Concat(letters.ToArray().Select(letter => letter.Rune));
 
     void Frame()
     {

@@ -22,7 +22,8 @@ public sealed class LayoutTests : EngineTest
     [Fact]
     public void ARowSharesOutWhatIsLeftAndFollowsItsChildren()
     {
-        var (fixedBox, one, three, badge) = (Ui.Box().Size(100, 40), Ui.Box().Flex(), Ui.Box().Flex(3), Ui.Box().Size(8).Floating());
+        var (fixedBox, badge) = (Ui.Box().Size(100, 40), Ui.Box().Size(8).Floating());
+        var (one, three) = (Ui.Box().Flex(), Ui.Box().Flex(3));
         Show(Ui.Row(10, fixedBox, one, badge, three).Padded(20, 10).Size(560, 100));
         Assert.Equal(new Rect(-260, -20, 100, 40), BoundsOf(fixedBox));
         Assert.Equal(new Rect(-150, -40, 100, 80), BoundsOf(one));
@@ -76,7 +77,8 @@ public sealed class LayoutTests : EngineTest
         Show(new Image(sprite) { Mode = mode, Fill = fill, FillAmount = amount }.Size(400, 200));
         Painter.Paint(list);
         Assert.Equal(quads, list.Quads.Length);
-        var pixels = list.Quads.ToArray().Sum(q => MathF.Abs(Vector2.Cross(q.C.Position - q.A.Position, q.D.Position - q.B.Position)));
+        var pixels = list.Quads.ToArray()
+            .Sum(q => MathF.Abs(Vector2.Cross(q.C.Position - q.A.Position, q.D.Position - q.B.Position)));
         Assert.Equal(area, pixels / 2 / (Display.UiScale * Display.UiScale), 1f);
     }
 

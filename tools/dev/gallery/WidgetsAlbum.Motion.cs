@@ -9,7 +9,8 @@ sealed partial class WidgetsAlbum
         var (swipe, grid, choice) = (Widget<SwipeList>(), Widget<ScrollViewController>(), Widget<SimpleSelectGroup>());
         grid.itemPrf = Template.For<Cell>(cell => Theme.Frame("card").With(cell.Number.Stretch(20)));
         choice.Object.Get<SimpleList>().itemPrefab = Template.For<Tile>(tile => tile.Layout(150));
-        var rows = Ui.Column(10, [.. icons.Select(icon => Theme.Card(130, Theme.Icon(icon), Theme.Heading().Saying(icon).Flex()))]);
+        var rows = Ui.Column(10,
+            [.. icons.Select(icon => Theme.Card(130, Theme.Icon(icon), Theme.Heading().Saying(icon).Flex()))]);
         var scroll = Theme.Scroll(rows).On("well");
         rows.And(new ScrollDragMultiplier { scrollRect = scroll }, new ScrollToItem { scrollRect = scroll });
         Show(swipe, choice, grid.On("well"), scroll);
@@ -32,7 +33,11 @@ sealed partial class WidgetsAlbum
         var (values, scores, holder) = (Widget<ValueChangeFxController>(), new ObjectPool<ScoreTextFx>(), Ui.Box().Size(1));
         var idlers = Enum.GetValues<IDLE_ANI_TYPE>().Zip(icons, (type, icon) =>
             Ui.Box(Theme.Icon(icon, 110).And(new CanvasGroup(), new UIIdleAni { type = type })).Size(150));
-        Show(wheel, Theme.Row([.. idlers]), Ui.Row(90, number, slide, count), Ui.Row(110, flash, sparks, values, holder).Height(340));
+        Show(
+            wheel,
+            Theme.Row([.. idlers]),
+            Ui.Row(90, number, slide, count),
+            Ui.Row(110, flash, sparks, values, holder).Height(340));
 
         wheel.StartSpin();
         number.SetValue(48_000);

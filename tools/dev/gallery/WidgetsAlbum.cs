@@ -45,7 +45,7 @@ sealed partial class WidgetsAlbum : Album
         Show(
             Label("Stage 1 - 10", 96),
             Theme.Row(Label("12.4K"), Label("CRIT!", 52).Tinted(Palette.Coral), Label("390HP", 36), Label("lv.7", 26), glowing),
-            Theme.Body().Saying($"Heroes deal {FormatUtil.ColorText("+25%", "2F8524")} damage, and a long line wraps at its spaces."),
+            Theme.Body().Saying($"Heroes deal {FormatUtil.ColorText("+25%", "2F8524")} damage, and long lines wrap at spaces."),
             Theme.Body().Saying("Bảo vệ vườn cây · Schütze den Obstgarten · Forsvar frukthagen"),
             Script(FontScript.Korean, "과일 영웅들이 성벽 위에서 끝없이 밀려오는 적을 막아 냅니다."),
             Script(FontScript.Japanese, "フルーツの英雄たちが城壁の上で、押し寄せる敵を迎え撃ちます。"),
@@ -72,7 +72,8 @@ sealed partial class WidgetsAlbum : Album
         ProgressBar[] bars = [Theme.ProgressBar(), Theme.ProgressBar(Tone.Gold, 36), Theme.ProgressBar(Tone.Info, 72)];
         var (cheap, dear) = (Theme.ResourceButton(RESOURCE_TYPE.GOLD), Theme.ResourceButton(RESOURCE_TYPE.GEM, Label("Summon")));
         var (video, product) = (Theme.VideoButton(Label("Claim x2")), Theme.ProductButton());
-        var (heaps, line, dot, tabs) = (Theme.Rewards(), Theme.RewardLine(), Theme.RedDot(), Theme.Tabs("OK", "CANCEL", "LOCK_BT"));
+        var (heaps, line, dot) = (Theme.Rewards(), Theme.RewardLine(), Theme.RedDot());
+        var tabs = Theme.Tabs("OK", "CANCEL", "LOCK_BT");
         var (on, ticked, selector, face) = (Theme.Switch(), Theme.CheckBox(), Widget<UIValueSelector>(), Theme.Icon("gift"));
         var locked = Theme.Lockable(Theme.Button(Tone.Paper, face).Size(128), face);
         var timer = Theme.Timer(Label(""));
