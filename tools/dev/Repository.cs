@@ -1,9 +1,19 @@
+using System.Diagnostics;
+
 namespace OrchardKeep.Dev;
 
 public static class Repository
 {
     /// <summary>The checkout that this binary was built in.</summary>
     public static string Root { get; } = Find(new DirectoryInfo(AppContext.BaseDirectory));
+
+    /// <summary>Builds or publishes a project folder; only problems are printed.</summary>
+    public static bool Dotnet(string verb, string project, params string[] options)
+    {
+        using var dotnet = Process.Start("dotnet", [verb, Path.Combine(Root, project), "-v:q", "-tl:off", "-clp:NoSummary", .. options]);
+        dotnet.WaitForExit();
+        return dotnet.ExitCode == 0;
+    }
 
     static string Find(DirectoryInfo? folder) =>
         folder is null ? throw new ToolException("The tools only run inside a checkout.")

@@ -27,8 +27,8 @@ need_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-# Builds a project folder and says nothing unless that fails.
-build() {
+# Runs dotnet's build or publish on a project folder, and says nothing unless that fails.
+quietly() {
   local output
-  output=$(dotnet build "$root/$1" --verbosity quiet --tl:off 2>&1) || { echo "$output" >&2; exit 1; }
+  output=$(dotnet "$1" "$root/$2" --verbosity quiet --tl:off 2>&1) || { echo "$output" >&2; exit 1; }
 }

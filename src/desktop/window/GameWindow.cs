@@ -48,7 +48,7 @@ public sealed class GameWindow : IDisposable
     public void Run(CancellationToken closing)
     {
         var last = Stopwatch.GetTimestamp();
-        while (!WindowShouldClose() && !App.IsQuitRequested && !closing.IsCancellationRequested)
+        for (var isFirst = true; !WindowShouldClose() && !App.IsQuitRequested && !closing.IsCancellationRequested; isFirst = false)
         {
             var now = Stopwatch.GetTimestamp();
             App.SetFocus(IsWindowFocused() && !IsWindowMinimized());
@@ -56,6 +56,8 @@ public sealed class GameWindow : IDisposable
             FrameLoop.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
             Present();
+            if (isFirst)
+                Log.Info("The first frame is out.");
         }
     }
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace OrchardKeep.Dev;
 
@@ -26,17 +25,10 @@ static class PackageTool
     {
         var output = Path.GetFullPath(Path.Combine(folder, system));
         // Its own intermediate files keep a package's restore from unsettling the everyday build.
-        using var publish = Process.Start("dotnet",
-        [
-            "publish", Path.Combine(Repository.Root, "src", "desktop"), "--runtime", system, "--self-contained",
-            "--output", output, "--artifacts-path", Path.Combine(Repository.Root, "artifacts", "packaging"),
-            "--verbosity", "quiet", "--tl:off",
-            "-p:PublishReadyToRun=true", "-p:DebugType=none", "-p:PublishDocumentationFile=false",
-            "-p:PublishReferencesDocumentationFiles=false",
-        ]);
-        publish.WaitForExit();
-        if (publish.ExitCode == 0)
+        var isMade = Repository.Dotnet("publish", "src/desktop", "--runtime", system, "--self-contained", "-p:DebugType=none",
+            "--output", output, "--artifacts-path", Path.Combine(Repository.Root, "artifacts", "packaging"));
+        if (isMade)
             Console.WriteLine(output);
-        return publish.ExitCode == 0;
+        return isMade;
     }
 }

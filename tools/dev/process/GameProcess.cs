@@ -21,7 +21,12 @@ public sealed class GameProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public static string Program { get; } = Path.Combine(Repository.Root, "artifacts/bin/OrchardKeep.Desktop/release/OrchardKeep.dll");
+    /// <summary>What ./run starts, brought up to date on first use.</summary>
+    public static string Program => field ??= Repository.Dotnet("publish", "src/desktop")
+        ? Path.Combine(Repository.Root, "artifacts", "game", "OrchardKeep.dll")
+        : throw new ToolException("The game cannot be published.");
+
+    public int Id => process.Id;
 
     public string Log
     {

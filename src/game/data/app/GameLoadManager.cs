@@ -129,5 +129,9 @@ public sealed class GameLoadManager : MonoSingleton<GameLoadManager>
         AfterConfigTask();
     }
 
-    void Raise(LoadEventType type) => LoadEvent?.Invoke(new LoadEventArgs(type));
+    void Raise(LoadEventType type)
+    {
+        Log.Info($"Load event: {type}");
+        LoadEvent?.Invoke(new LoadEventArgs(type));
+    }
 }
