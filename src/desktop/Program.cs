@@ -30,6 +30,7 @@ static void Play()
     using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
     using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
 
+    GameApp.WarmUp();
     GameApp.Prepare(TimeProvider.System, Random.Shared.Next());
     using var window = new GameWindow(GameApp.Title);
     GameApp.Start();

@@ -5,6 +5,15 @@ public static class GameApp
 {
     public const string Title = "Orchard Keep";
 
+    /// <summary>Has other threads read what the first frames will need, while the host is busy opening its window.</summary>
+    public static void WarmUp()
+    {
+        Sprites.Get("splash/scene").Page.Prefetch();
+        Sprites.White.Page.Prefetch();
+        Task.Run(Fonts.WarmUp);
+        Task.Run(GameJson.WarmUp);
+    }
+
     /// <summary>Makes the engine ready for the game's objects, without a scene.</summary>
     public static void Prepare(TimeProvider clock, int seed)
     {

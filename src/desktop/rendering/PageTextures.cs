@@ -28,16 +28,10 @@ sealed unsafe class PageTextures
     {
         uint texture;
         fixed (byte* pixels = page.GetPixels())
-            texture = Rlgl.LoadTexture(pixels, page.Width, page.Height, Format, 1);
+            texture = Rlgl.LoadTexture(pixels, page.Width, page.Height, Format, page.Levels);
         page.ReleasePixels();
 
-        if (page.WantsMipmaps)
-        {
-            int levels;
-            Rlgl.GenTextureMipmaps(texture, page.Width, page.Height, Format, &levels);
-        }
-
-        var shrinking = page.WantsMipmaps ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
+        var shrinking = page.Levels > 1 ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, shrinking);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);

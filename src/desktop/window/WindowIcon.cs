@@ -8,7 +8,7 @@ static class WindowIcon
     public static unsafe void Set(Sprite sprite)
     {
         var page = sprite.Page;
-        var texels = page.GetPixels().ToArray();
+        var texels = page.GetPixels()[..(page.Width * page.Height * 4)].ToArray();
         page.ReleasePixels();
         // The system wants colours that are not premultiplied.
         for (var i = 0; i < texels.Length; i++)

@@ -1,28 +1,74 @@
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 
 namespace OrchardKeep.Engine;
 
-/// <summary>A baked page. Its file is a run of separately deflated tiles, which are inflated on all cores.</summary>
-sealed class AtlasPage(string file, int width, int height) : TexturePage(width, height)
+/// <summary>
+/// A baked page. Its file is a run of separately deflated tiles, which are inflated on all cores. The texels lie outside the
+/// managed heap, so that their memory goes back to the system the moment the window has its copy.
+/// </summary>
+sealed unsafe class AtlasPage(string file, int width, int height) : TexturePage(width, height)
 {
     const int BytesPerTexel = 4;
 
-    byte[]? pixels;
+    Task<nint>? decoding;
 
-    public override ReadOnlySpan<byte> GetPixels() => pixels ??= Decode();
+    public override int Levels { get; } = BitOperations.Log2((uint)Math.Max(width, height)) + 1;
 
-    public override void ReleasePixels() => pixels = null;
+    public override void Prefetch() => decoding ??= Task.Run(Decode);
 
-    byte[] Decode()
+    public override ReadOnlySpan<byte> GetPixels()
     {
-        var decoded = new byte[Width * Height * BytesPerTexel];
+        Prefetch();
+        return new ReadOnlySpan<byte>((void*)decoding!.GetAwaiter().GetResult(), TexelsBefore(Levels) * BytesPerTexel);
+    }
+
+    public override void ReleasePixels()
+    {
+        if (decoding is not null)
+            NativeMemory.Free((void*)decoding.GetAwaiter().GetResult());
+        decoding = null;
+    }
+
+    /// <summary>The mean of four texels, two channels at a time.</summary>
+    static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        const uint Mask = 0x00FF00FF, Half = 0x00020002;
+        var even = (a & Mask) + (b & Mask) + (c & Mask) + (d & Mask) + Half;
+        var odd = (a >> 8 & Mask) + (b >> 8 & Mask) + (c >> 8 & Mask) + (d >> 8 & Mask) + Half;
+        return even >> 2 & Mask | (odd >> 2 & Mask) << 8;
+    }
+
+    (int Width, int Height) SizeOf(int level) => (Math.Max(Width >> level, 1), Math.Max(Height >> level, 1));
+
+    int TexelsBefore(int level) => Enumerable.Range(0, level).Sum(earlier => SizeOf(earlier).Width * SizeOf(earlier).Height);
+
+    nint Decode()
+    {
+        var texels = (uint*)NativeMemory.AllocZeroed((nuint)TexelsBefore(Levels), BytesPerTexel);
         Parallel.ForEach(ReadTiles(), tile =>
         {
             using var inflater = new DeflateStream(new MemoryStream(tile.Deflated), CompressionMode.Decompress);
             for (var y = tile.Y; y < tile.Y + tile.Height; y++)
-                inflater.ReadExactly(decoded, (y * Width + tile.X) * BytesPerTexel, tile.Width * BytesPerTexel);
+                inflater.ReadExactly(new Span<byte>(texels + y * Width + tile.X, tile.Width * BytesPerTexel));
         });
-        return decoded;
+        for (var level = 1; level < Levels; level++)
+            Halve(texels, level);
+        return (nint)texels;
+    }
+
+    void Halve(uint* texels, int level)
+    {
+        var (from, to) = (SizeOf(level - 1), SizeOf(level));
+        var source = texels + TexelsBefore(level - 1);
+        var target = texels + TexelsBefore(level);
+        var (right, down) = (from.Width > 1 ? 1 : 0, from.Height > 1 ? from.Width : 0);
+        for (var y = 0; y < to.Height; y++)
+        {
+            var block = source + 2 * y * from.Width;
+            for (var x = 0; x < to.Width; x++, block += 2)
+                *target++ = Mean(block[0], block[right], block[down], block[down + right]);
+        }
     }
 
     IEnumerable<Tile> ReadTiles()

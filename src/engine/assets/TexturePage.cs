@@ -7,13 +7,16 @@ public abstract class TexturePage(int width, int height)
 
     public int Height => height;
 
-    /// <summary>False for a page that changes and is drawn at its own size, such as the glyphs.</summary>
-    public virtual bool WantsMipmaps => true;
+    /// <summary>More than one for a page with mipmaps, each half the size of the one before.</summary>
+    public virtual int Levels => 1;
+
+    /// <summary>Begins to read the pixels on other threads, for a page that will soon be drawn.</summary>
+    public virtual void Prefetch() { }
 
     /// <summary>The rows that changed since the window last asked; it then uploads them.</summary>
     public virtual (int First, int Count) TakeChangedRows() => default;
 
-    /// <summary>Premultiplied RGBA, top row first. Valid until <see cref="ReleasePixels"/>.</summary>
+    /// <summary>Premultiplied RGBA, top row first, level after level. Valid until <see cref="ReleasePixels"/>.</summary>
     public abstract ReadOnlySpan<byte> GetPixels();
 
     /// <summary>The window has its copy; a page that can be read again may drop its own.</summary>

@@ -17,6 +17,9 @@ public static class Fonts
             lists[(int)script] = new FontList(families);
     }
 
+    /// <summary>Has the system list its fonts, which the first text would otherwise wait for. Safe on any thread.</summary>
+    public static void WarmUp() => _ = SkiaSharp.SKFontManager.Default.FontFamilyCount;
+
     /// <summary>Whether a listed family, or else any font of the system, can draw the character.</summary>
     public static bool HasGlyph(Rune character, FontScript? script = null) => !ListFor(script).GlyphOf(character).IsMissing;
 

@@ -15,8 +15,6 @@ sealed class GlyphPage() : TexturePage(Side, Side)
     readonly List<(int Top, int Height, int Used)> shelves = [];
     int usedHeight, changedTop = Side, changedBottom;
 
-    public override bool WantsMipmaps => false;
-
     public override ReadOnlySpan<byte> GetPixels() => pixels;
 
     public override (int First, int Count) TakeChangedRows()

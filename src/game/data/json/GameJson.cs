@@ -24,6 +24,13 @@ public static class GameJson
 
     static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
+    /// <summary>Builds the descriptions of the large records, which takes longer than reading them. Safe on any thread.</summary>
+    public static void WarmUp()
+    {
+        Deserialize<UserData>(Serialize(new UserData()));
+        Deserialize<GameConfig>(Assets.FindText("Configs/GameConfig") ?? "null");
+    }
+
     public static string Serialize<T>(T value, bool indented = false) =>
         JsonSerializer.Serialize(value, indented ? Indented : Compact);
 
