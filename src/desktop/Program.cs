@@ -30,10 +30,13 @@ static void Play()
     using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
     using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
 
-    GameApp.WarmUp();
-    GameApp.Prepare(TimeProvider.System, Random.Shared.Next());
+    GameApp.WarmUpSplash();
     using var window = new GameWindow(GameApp.Title);
+    GameApp.Prepare(TimeProvider.System, Random.Shared.Next());
     GameApp.Start();
+    window.PlayFrame();
+    Log.Info("The first frame is out.");
+    GameApp.WarmUpBattle();
     window.Run(closing.Token);
     GameApp.Leave();
 

@@ -5,11 +5,18 @@ public static class GameApp
 {
     public const string Title = "Orchard Keep";
 
-    /// <summary>Has other threads read what the first frames will need, while the host is busy opening its window.</summary>
-    public static void WarmUp()
+    /// <summary>Has another thread read what the first frame needs, while the host opens its window.</summary>
+    public static void WarmUpSplash()
     {
         Sprites.Get("splash/scene").Page.Prefetch();
+        Task.Run(() => Templates.RegisterAll(typeof(GameApp).Assembly));
+    }
+
+    /// <summary>The same for loading and the first battle. Begun any earlier, this would hold up the first frame.</summary>
+    public static void WarmUpBattle()
+    {
         Sprites.White.Page.Prefetch();
+        Sprites.Get("field/ground/all").Page.Prefetch();
         Task.Run(Fonts.WarmUp);
         Task.Run(GameJson.WarmUp);
     }

@@ -10,8 +10,12 @@ public static class Repository
     /// <summary>Builds or publishes a project folder; only problems are printed.</summary>
     public static bool Dotnet(string verb, string project, params string[] options)
     {
-        using var dotnet = Process.Start("dotnet", [verb, Path.Combine(Root, project), "-v:q", "-tl:off", "-clp:NoSummary", .. options]);
+        string[] arguments = [verb, Path.Combine(Root, project), "-v:q", "-tl:off", "-nodeReuse:false", .. options];
+        using var dotnet = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var output = dotnet.StandardOutput.ReadToEnd();
         dotnet.WaitForExit();
+        if (dotnet.ExitCode != 0)
+            Console.Error.Write(output);
         return dotnet.ExitCode == 0;
     }
 

@@ -11,6 +11,7 @@ public sealed class GameWindow : IDisposable
     readonly DrawList drawList = new();
     readonly WindowInput input;
     readonly RaylibAudio? audio;
+    long? lastFrame;
 
     /// <param name="isHidden">For tools that only want pictures; it is silent too.</param>
     /// <exception cref="StartupException">There is no display.</exception>
@@ -47,18 +48,20 @@ public sealed class GameWindow : IDisposable
     /// <summary>Plays in real time until the player, the game or the token closes the window.</summary>
     public void Run(CancellationToken closing)
     {
-        var last = Stopwatch.GetTimestamp();
-        for (var isFirst = true; !WindowShouldClose() && !App.IsQuitRequested && !closing.IsCancellationRequested; isFirst = false)
-        {
-            var now = Stopwatch.GetTimestamp();
-            App.SetFocus(IsWindowFocused() && !IsWindowMinimized());
-            input.Post(ViewOffset, PixelSize.X / Math.Max(GetScreenWidth(), 1));
-            FrameLoop.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
-            last = now;
-            Present();
-            if (isFirst)
-                Log.Info("The first frame is out.");
-        }
+        while (!WindowShouldClose() && !App.IsQuitRequested && !closing.IsCancellationRequested)
+            PlayFrame();
+    }
+
+    /// <summary>Steps the game by the real time since the last frame, and shows it.</summary>
+    public void PlayFrame()
+    {
+        var now = Stopwatch.GetTimestamp();
+        FitView();
+        App.SetFocus(IsWindowFocused() && !IsWindowMinimized());
+        input.Post(ViewOffset, PixelSize.X / Math.Max(GetScreenWidth(), 1));
+        FrameLoop.Step((float)Stopwatch.GetElapsedTime(lastFrame ?? now, now).TotalSeconds);
+        lastFrame = now;
+        Present();
     }
 
     /// <summary>Draws a frame, unless minimised, waits out the rest of its time and collects the system's events.</summary>
@@ -106,7 +109,12 @@ public sealed class GameWindow : IDisposable
         CloseWindow();
     }
 
-    static void FitView() => Display.FitWindow(GetRenderWidth(), GetRenderHeight());
+    // A minimised window may report no size at all.
+    static void FitView()
+    {
+        if (!IsWindowMinimized())
+            Display.FitWindow(GetRenderWidth(), GetRenderHeight());
+    }
 
     static void Show()
     {
@@ -125,7 +133,6 @@ public sealed class GameWindow : IDisposable
         WindowIcon.Set(Sprites.Get("icon"));
         ClearWindowState(ConfigFlags.HiddenWindow);
         PollInputEvents();
-        FitView();
         Input.Clipboard = new SystemClipboard();
     }
 }

@@ -1,3 +1,4 @@
+using System.CodeDom.Compiler;
 using System.Reflection;
 
 namespace OrchardKeep.Engine;
@@ -12,19 +13,21 @@ public static class Templates
 
     public static void Register(Template template) => byPath[template.Path] = template;
 
-    /// <summary>Registers the methods that carry <see cref="TemplateAttribute"/>.</summary>
+    /// <summary>Registers the methods that carry <see cref="TemplateAttribute"/>. A call on another thread is waited for.</summary>
     public static void RegisterAll(Assembly assembly)
     {
-        if (!scanned.Add(assembly))
-            return;
-
         const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(Static)))
+        lock (scanned)
         {
-            if (!method.IsDefined(typeof(TemplateAttribute), inherit: false))
-                continue;
-            foreach (var template in Read(method, method.GetCustomAttribute<TemplateAttribute>()!.Path))
+            if (scanned.Contains(assembly))
+                return;
+            var methods = assembly.GetTypes()
+                .Where(type => !type.IsNested && !type.IsDefined(typeof(GeneratedCodeAttribute), inherit: false))
+                .SelectMany(type => type.GetMethods(Static))
+                .Where(method => method.IsDefined(typeof(TemplateAttribute), inherit: false));
+            foreach (var template in methods.SelectMany(method => Read(method, method.GetCustomAttribute<TemplateAttribute>()!.Path)))
                 byPath.Add(template.Path, template);
+            scanned.Add(assembly);
         }
     }
 

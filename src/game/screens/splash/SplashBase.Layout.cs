@@ -13,9 +13,7 @@ public abstract partial class SplashBase<T>
             .ScaleY(king, (0, 1), (0.7f, 1.04f, Ease.InOutSine), (1.4f, 1, Ease.InOutSine), (2.1f, 1.04f, Ease.InOutSine),
                 (2.8f, 1, Ease.InOutSine));
 
-        return Theme.Panel(
-            Ui.Image("splash/scene").With(effects).And(new Animator { IsRealTime = true }.Playing(breath)),
-            logo,
+        foreground = Ui.Box(effects).Stretch().Inactive().With(
             Hero("GRAPE", -440, -590), Hero("BANANA", 440, -590),
             Hero("CORN", -270, -630), Hero("ORANGE", 275, -630),
             king,
@@ -26,6 +24,7 @@ public abstract partial class SplashBase<T>
                 .Aligned(Align.Bottom).Dock(Side.Bottom, 200, gap: 88),
             backendIDTx = Theme.Label(size: 28).Aligned(Align.Left).Size(600, 40).Anchor(Align.BottomLeft, 28, 20),
             gameVerTx = Theme.Label(size: 28).Aligned(Align.Right).Size(400, 40).Anchor(Align.BottomRight, -28, 20));
+        return Theme.Panel(Ui.Image("splash/scene").And(new Animator { IsRealTime = true }.Playing(breath)), logo, foreground);
     }
 
     static Skeleton Hero(string kind, float x, float y) =>

@@ -9,6 +9,10 @@ public abstract partial class SplashBase<T> : PopupSingleton<T> where T : Splash
     public Text? gameVerTx;
     public Text backendIDTx = null!;
 
+    /// <summary>All that needs the common art or a font. It comes a frame late, so that the first frame need not wait for them.</summary>
+    SceneObject foreground = null!;
+    long firstFrame;
+
     /// <summary>Works before the language tables are loaded.</summary>
     public void SetProgress(int value)
     {
@@ -23,5 +27,8 @@ public abstract partial class SplashBase<T> : PopupSingleton<T> where T : Splash
         base.OnCreate();
         Canvas.Enabled = true;
         loadingBar.Init(0, 100);
+        firstFrame = Time.Frame + 1;
     }
+
+    protected override void OnFrame() => foreground.SetActive(Time.Frame > firstFrame);
 }
