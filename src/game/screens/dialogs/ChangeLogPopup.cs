@@ -35,7 +35,7 @@ public sealed class ChangeLogPopup : PopupSingleton<ChangeLogPopup>
     {
         popup.listItem = new SimpleList { itemPrefab = Template.For<ChangeLogUIItem>(ChangeLogUIItem.Layout) };
         popup.verticalListItem = Ui.Column(16).Padded(24, 20).And(popup.listItem);
-        return Theme.Dialog(popup, height: 1240,
+        return Theme.Dialog(popup, height: 1100,
             popup.verTx = Theme.Title(),
             popup.scrollRec = Ui.Scroll(popup.verticalListItem).Flex().On("well").With(
                 popup.scrollBar = Theme.Scrollbar().Inactive()));

@@ -10,7 +10,7 @@ public sealed partial class CloudPopup
     static SceneObject Layout(CloudPopup popup)
     {
         var (left, right) = (Bank(side: -1), Bank(side: 1));
-        var sky = Ui.Fill(Color.Hex(0xD5E9F7));
+        var sky = Ui.Fill(Palette.Sky);
         var words = new CanvasGroup();
         var sweep = new Animator().Switched(IsShowParameter,
             on: Sweep(from: 0, to: 1, Ease.OutCubic).AtEnd(popup.OnShowAniComplete),
@@ -33,7 +33,7 @@ public sealed partial class CloudPopup
     {
         var bank = Ui.Box().Named("Bank");
         for (var i = 0; i < CloudsPerBank; i++)
-            bank.With(Ui.Image("ui/effects/cloud").Scaled(1.7f).At(side * (i % 2 == 0 ? 210 : 330), 1200 - i * 340 + side * 80));
+            bank.With(Ui.Image("ui/effects/cloud").Scaled(1.45f).At(side * (i % 2 == 0 ? 240 : 400), 1200 - i * 340 + side * 80));
         return bank;
     }
 }

@@ -29,9 +29,9 @@ public sealed class LoadingPopup : PopupSingleton<LoadingPopup>
     [Template("PreLoadPrefabs/UI/Popups/")]
     static SceneObject Layout(LoadingPopup popup) =>
         Theme.Overlay(popup,
-            Theme.Frame("toast").Size(340, 330).With(
-                Theme.Icon("ui/spinner", 170).At(0, 40).And(new Spinner { DegreesPerSecond = 260 }),
-                Theme.Label("PLEASE_WAIT", 38).Dock(Side.Bottom, 60, gap: 36, inset: 28)),
+            Theme.Frame("parchment").Size(340, 330).With(
+                Theme.Icon("ui/spinner", 190).At(0, 42).And(new Spinner { DegreesPerSecond = 260 }),
+                Theme.Heading("PLEASE_WAIT", 38).Dock(Side.Bottom, 60, gap: 42, inset: 28)),
             Ui.Fill(Color.Clear).Named("Blocker"),
             popup.bg = Ui.Fill(Palette.Scrim).Named("Backdrop").Object);
 }

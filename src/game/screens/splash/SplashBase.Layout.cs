@@ -14,8 +14,8 @@ public abstract partial class SplashBase<T>
                 (2.8f, 1, Ease.InOutSine));
 
         foreground = Ui.Box(effects).Stretch().Inactive().With(
-            Hero("GRAPE", -440, -590), Hero("BANANA", 440, -590),
-            Hero("CORN", -270, -630), Hero("ORANGE", 275, -630),
+            Hero("GRAPE", -420, -540), Hero("BANANA", 410, -530),
+            Hero("CORN", -275, -645), Hero("ORANGE", 280, -645),
             king,
             Ui.Column(14,
                 hintText = Theme.Label(size: 36).Wrapped().Size(940, 100),

@@ -31,7 +31,7 @@ public sealed partial class BattlePanel
                     hud.idleBar = IdleResourceBar.Build())
                 .Aligned(Align.TopRight).Size(200, 700).Anchor(Align.TopRight, -22, Top).Named("Right"),
             hud.AdBonus().Anchor(Align.Right, AdBonusHiddenX, -30),
-            hud.KingFruit().Anchor(Align.BottomLeft, 14, Theme.TabsHeight + 34));
+            hud.KingFruit().Anchor(Align.BottomLeft, 12, Theme.TabsHeight + 24));
     }
 
     static Button Tile(string? captionKey, params ReadOnlySpan<ISceneNode> face)
@@ -64,9 +64,9 @@ public sealed partial class BattlePanel
         return adBonusBt = button.Object.Add(new VideoButton { adsIcon = film.Object });
     }
 
-    Button KingFruit() => kingFruitBt = Theme.Pressable(Theme.Frame("medallion").Size(184, 191),
-        Theme.Icon("ui/king_fruit", 164).At(0, 22).And(Wiggle()),
-        kingFruitProgressBar = Theme.ProgressBar(Tone.Gold, 34, hasCaption: false).Width(176).CenterOn(Align.Bottom, 0, 0),
-        kingFruitLeveTx = Theme.Label(size: 36).Size(170, 44).CenterOn(Align.Bottom, 0, 34),
-        kingFruitNotify = Theme.RedDot().CenterOn(Align.TopRight, -22, -24)).Named("KingFruit");
+    Button KingFruit() => kingFruitBt = Theme.Pressable(Theme.Frame("medallion").Size(196, 204),
+        Theme.Icon("ui/king_fruit", 156).At(0, 16).And(Wiggle()),
+        kingFruitProgressBar = Theme.ProgressBar(Tone.Gold, 50, hasCaption: false).Width(188).CenterOn(Align.Bottom, 0, 14)
+            .With(kingFruitLeveTx = Theme.Label(size: 36).Stretch(12, 0)),
+        kingFruitNotify = Theme.RedDot().CenterOn(Align.TopRight, -26, -28)).Named("KingFruit");
 }

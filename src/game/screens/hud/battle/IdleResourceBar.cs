@@ -9,6 +9,7 @@ public sealed partial class IdleResourceBar : Component
 
     public Text goldTx = null!;
     public Text gemTx = null!;
+    public Text? crystalTx;
     public Text statusTx = null!;
     public ProgressBar progressBar = null!;
     public Button claimBt = null!;

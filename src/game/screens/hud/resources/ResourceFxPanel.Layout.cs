@@ -2,11 +2,14 @@ namespace OrchardKeep.Screens;
 
 public sealed partial class ResourceFxPanel
 {
+    const string ShineTrigger = "Shine";
+
     readonly Animator captions = new() { IsRealTime = true };
 
     [Template("PreLoadPrefabs/UI/Panels/")]
     static SceneObject Layout(ResourceFxPanel panel) =>
         Theme.Veil(panel, PanelOrder.Rewards,
+            panel.Shine(),
             panel.goldParticle = Burst("GOLD"),
             panel.crystalParticle = Burst("CRYSTAL"),
             panel.gemParticle = Burst("GEM"),
@@ -36,11 +39,18 @@ public sealed partial class ResourceFxPanel
         AlphaOverLife = [(0.9f, 1), (1, 0)],
     }.Size(0).Named(currency);
 
+    SceneObject Shine()
+    {
+        var fade = new CanvasGroup();
+        var light = Ui.Box(Theme.Glow(1000, Palette.Scrim), Theme.Rays(760, Palette.Gold)).And(fade).Inactive();
+        captions.Triggered(ShineTrigger, new Clip().Active(light, (0, 1), (1.3f, 0)).Alpha(fade, (0, 0), (0.15f, 1), (0.9f, 1), (1.3f, 0)));
+        return light;
+    }
+
     RowLayout Caption(string trigger, string currency, Color color, out Text amount)
     {
         var fade = new CanvasGroup();
         var line = Ui.Row(12,
-            Theme.Rays(520, Palette.Gold with { A = 0.8f }).Floating(),
             Theme.Icon("PreLoadSprites/resources/" + currency, 128),
             amount = Theme.Label(size: 104).Tinted(color)).Height(136).And(fade).Inactive();
         captions.Triggered(trigger, new Clip()

@@ -61,6 +61,7 @@ public sealed partial class ResourceFxPanel : UIPanelSingleton<ResourceFxPanel>
     {
         caption.Value = "+" + FormatUtil.FormatNumber(amount);
         captions.SetTrigger(trigger);
+        captions.SetTrigger(ShineTrigger);
         particles.MaxCount = int.CreateSaturating(amount);
         PlayParticleFx(particles, target);
     }

@@ -13,7 +13,8 @@ public sealed partial class TopResourceBar
                         bar.pvpGroup = Counter(RESOURCE_TYPE.PVP_TICKET, out bar.pvpTicketTx, out bar.pvpTicketRec).Inactive())
                     .Aligned(Align.Left).Size(880, 96).Anchor(Align.Left, 44, 14),
                 bar.crystalIconRec = Ui.Box().Named("Crystals").Rect,
-                bar.settingBt = Theme.IconButton("pause", Tone.Paper, 104).Anchor(Align.Right, -16, 12)))
+                bar.settingBt = Theme.Button(Tone.Paper, Theme.Icon("pause", 60).Tinted(Palette.Brown))
+                    .Size(104).Anchor(Align.Right, -16, 12).Named("Pause")))
             .Ordered(PanelOrder.TopBar);
 
     static SceneObject Counter(RESOURCE_TYPE currency, out Text amount, out RectTransform place)

@@ -10,6 +10,7 @@ public sealed partial class TopResourceBar : UIPanelSingleton<TopResourceBar>, R
     /// <summary>In the game, gold would come from the battle map instead of the ledger.</summary>
     public TOP_RESOURCE_BAR_MODE mode;
     public MapMain? map;
+    public long commonGold;
     public Text goldQuantityTx = null!, gemQuantityTx = null!, adsTicketTx = null!, pvpTicketTx = null!;
     public RectTransform goldIconRec = null!, gemIconRec = null!, adsTicketRec = null!, pvpTicketRec = null!;
     public RectTransform crystalIconRec = null!;

@@ -9,7 +9,8 @@ public sealed partial class BottomTabs
     {
         // Above the screens but below the popups, whose backdrops then cover the tabs too.
         menu.overrideSortingLayer = SortingLayer.Screen;
-        menu.subSlideSelector = Theme.Glow(400, Palette.Gold with { A = 0.7f }).CenterOn(Align.Bottom, 0, 110).Object;
+        menu.subSlideSelector = Ui.Image("ui/effects/glow").Tinted(Palette.Gold).Size(520, 280).NoHits()
+            .CenterOn(Align.Bottom, 0, 70).Object;
         menu.slideSelector = Theme.Frame("selector").Width(TabWidth + 12).Anchor(Align.Bottom).NoHits().Object;
 
         // The tutorials count on the selector being the one child before the tabs.
