@@ -6,34 +6,26 @@ static class BulletTemplates
     // Fast enough to land within the second after which a dead target may be used again.
     static readonly Shot[] HeroShots =
     [
-        new("CORN", Speed: 22, Juice: 0xFFE469, Impact: 0.8f),
-        new("CUCUMBER", Speed: 16, Juice: 0xA6E05A, Impact: 1.4f, Arc: 0.3f, Spin: 2),
-        new("GARLIC", Speed: 15, Juice: 0xB5F04A, Impact: 2.6f, Arc: 0.6f, Spin: 1.5f),
-        new("ORANGE", Speed: 28, Juice: 0xFF9A2A, Impact: 0.95f),
-        new("CARROT", Speed: 26, Juice: 0xFF8A3C, Impact: 1.15f, Arc: 0),
-        new("BANANA", Speed: 22, Juice: 0xFFE14A, Impact: 0.7f, Spin: 4),
-        new("GRAPE", Speed: 22, Juice: 0xB56CF5, Impact: 0.95f),
-        new("PEAR", Speed: 24, Juice: 0x9ADFFF, Impact: 1.15f, Arc: 0),
-        new("APPLE", Speed: 20, Juice: 0xFFF0A0, Impact: 1.3f, Spin: 3),
-        new("COCONUT", Speed: 17, Juice: 0x8FE4FF, Impact: 1.5f, Arc: 0.4f, Spin: 2),
-    ];
-
-    static readonly Shot[] EnemyShots =
-    [
-        Seed(ENEMY_SKIN_COLOR.Watermelon, 0xF8586A),
-        Seed(ENEMY_SKIN_COLOR.Pumkin, 0xFF9A2A),
-        Seed(ENEMY_SKIN_COLOR.Broccoli, 0x5DBE46),
-        Seed(ENEMY_SKIN_COLOR.Pomegranate, 0xE82E5A),
-        Seed(ENEMY_SKIN_COLOR.Garlic, 0xC79BE0),
+        new("CORN", Speed: 22, Juice: 0xFFB81E, Impact: 0.9f, Spray: "puff"),
+        new("CUCUMBER", Speed: 16, Juice: 0x6CC43A, Impact: 1.4f, Arc: 0.3f, Spin: 2),
+        new("GARLIC", Speed: 15, Juice: 0x8FDC28, Impact: 2.6f, Arc: 0.6f, Spin: 1.5f, Spray: "puff"),
+        new("ORANGE", Speed: 28, Juice: 0xFF8414, Impact: 1),
+        new("CARROT", Speed: 26, Juice: 0xFF5A26, Impact: 1.35f, Arc: 0, Spray: "spark"),
+        new("BANANA", Speed: 22, Juice: 0xFFC414, Impact: 0.7f, Spin: 4),
+        new("GRAPE", Speed: 22, Juice: 0x9B4DE6, Impact: 0.95f),
+        new("PEAR", Speed: 24, Juice: 0x58C0FF, Impact: 1.15f, Arc: 0, Spray: "spark"),
+        new("APPLE", Speed: 20, Juice: 0xFF5A64, Impact: 1.3f, Spin: 3, Spray: "spark"),
+        new("COCONUT", Speed: 17, Juice: 0x38CCF0, Impact: 1.5f, Arc: 0.4f, Spin: 2, Spray: "star"),
     ];
 
     public static IEnumerable<string> HeroCodes => HeroShots.Select(shot => shot.Name);
 
     [Template("PreLoadPrefabs/Bullets")]
     static IEnumerable<Template> Family() =>
-        HeroShots.Concat(EnemyShots).Select(shot => new Template($"{shot.Name}_Bullet", () => Bullet(shot)));
+        HeroShots.Concat(Enum.GetNames<ENEMY_SKIN_COLOR>().Select(Seed))
+            .Select(shot => new Template($"{shot.Name}_Bullet", () => Bullet(shot)));
 
-    static Shot Seed(ENEMY_SKIN_COLOR skin, uint juice) => new(skin.ToString(), Speed: 8, juice, Impact: 0.7f, Arc: 0.2f);
+    static Shot Seed(string skin) => new(skin, Speed: 8, SkinJuice.Of(skin), Impact: 0.7f, Arc: 0.2f);
 
     static BulletTargetUnit Bullet(Shot shot)
     {
@@ -56,8 +48,8 @@ static class BulletTemplates
             P2 = new Vector2(0.5f, shot.Arc),
             trailRenderer = new Trail(Sprites.Get("battle/particles/trail"))
             {
-                Color = Color.Lerp(Color.Hex(shot.Juice), Color.White, 0.35f),
-                Width = 0.34f,
+                Color = Color.Lerp(Color.Hex(shot.Juice), Color.White, 0.2f),
+                Width = 0.44f,
                 Lifetime = 0.13f,
                 SortingLayer = Common.SL_FRONT_GROUND,
                 SortingOrder = 20,
@@ -66,7 +58,7 @@ static class BulletTemplates
         return bullet.And(bullet.rb, bullet.trailRenderer).With(picture, bullet.explodeFx);
     }
 
-    /// <summary>The hero's own picture, or a splat of an enemy's juice, and a spray of drops.</summary>
+    /// <summary>The hero's own picture, or a splat of an enemy's juice, and a spray.</summary>
     static ParticleSystem Impact(Shot shot)
     {
         var own = Sprites.Find($"battle/impacts/{shot.Name}");
@@ -85,10 +77,10 @@ static class BulletTemplates
             SortingOrder = 23,
         }.Named("Impact").With(new ParticleSystem
         {
-            Pictures = [Sprites.Get("battle/particles/drop")],
+            Pictures = [Sprites.Get($"battle/particles/{shot.Spray}")],
             Color = Color.Hex(shot.Juice),
             Burst = (int)(shot.Impact * 5),
-            Size = (0.16f, 0.28f),
+            Size = (0.22f, 0.38f),
             Speed = new FloatRange(3, 6) * MathF.Sqrt(shot.Impact),
             Drag = 5,
             Gravity = 6,
@@ -105,5 +97,6 @@ static class BulletTemplates
     /// <param name="Impact">The width of its explosion.</param>
     /// <param name="Arc">The height of the arc's control points.</param>
     /// <param name="Spin">Turns per second.</param>
-    sealed record Shot(string Name, float Speed, uint Juice, float Impact, float Arc = 0.1f, float Spin = 0);
+    /// <param name="Spray">The particle that its explosion throws.</param>
+    sealed record Shot(string Name, float Speed, uint Juice, float Impact, float Arc = 0.1f, float Spin = 0, string Spray = "drop");
 }

@@ -15,9 +15,9 @@ public sealed partial class DeadFx
         var pieces = new ParticleSystem
         {
             Material = Pieces(material),
-            Burst = (int)(11 * size),
+            Burst = (int)(10 * size),
             Radius = 0.3f,
-            Size = (0.34f, 0.52f),
+            Size = (0.42f, 0.62f),
             Speed = (2.6f, 5.4f),
             Spread = 85,
             Gravity = 15,
@@ -44,8 +44,21 @@ public sealed partial class DeadFx
             SortingLayer = Common.SL_FRONT_GROUND,
             SortingOrder = 10,
         };
-        return new DeadFx { particle = pieces }.And(pieces).With(smoke).Scaled(MathF.Sqrt(size));
+        var stain = Stain().At(0, -0.5f * MathF.Sqrt(size));
+        return new DeadFx { particle = pieces, stain = stain }.And(pieces).With(smoke, stain).Scaled(MathF.Sqrt(size));
     }
+
+    /// <summary>Juice on the ground at the enemy's feet.</summary>
+    static ParticleSystem Stain() => new()
+    {
+        Pictures = [Sprites.Get("battle/particles/stain")],
+        Burst = 1,
+        Size = (1.5f, 1.9f),
+        Rotation = (-8, 8),
+        Lifetime = 0.95f,
+        SizeOverLife = [(0, 0.3f), (0.15f, 1, Ease.OutCubic)],
+        AlphaOverLife = [(0.5f, 1), (1, 0)],
+    };
 
     static Material Pieces(string name) =>
         new(name) { Sprites = [Sprites.Get($"battle/bursts/{name}"), Sprites.Get($"battle/bursts/{name}_Bit")] };

@@ -8,6 +8,8 @@ public sealed partial class DeadFx : Component
 
     public ParticleSystem[] particleComponent = [];
 
+    ParticleSystem? stain;
+
     /// <param name="materialName">Empty keeps the present material.</param>
     public void Play(string materialName)
     {
@@ -16,6 +18,7 @@ public sealed partial class DeadFx : Component
         Object.SetActive(true);
         if (materialName != "")
             particle.Material = ResourceManager.Instance.GetMaterial(materialName);
+        stain?.Color = Color.Hex(SkinJuice.Of(particle.Material?.Name), alpha: 0.7f);
         particle.Restart();
     }
 }
