@@ -4,7 +4,6 @@ sealed class AdsAlbum : Album
 {
     protected override void Stage()
     {
-        Session.WaitUntil(() => AdsManager.Instance.IsRewardVideoReady(), "a video is ready");
         AdsManager.Instance.ShowRV(onComplete: null);
         View("video", settleSeconds: 2.2);
         Session.Back();

@@ -54,14 +54,17 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
     }
 
     /// <summary>Only tests the credentials. The session stays as it is, so no upload of this game can reach that account.</summary>
-    public void LoginEmail(string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError)
+    /// <param name="onFail">Called after every failure, also after one that has no <see cref="BACKEND_ERROR"/>.</param>
+    public void LoginEmail(string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError, Action? onFail = null)
     {
         (onEmailSuccess, onEmailError) = (onSuccess, onError);
-        Send(new LoginWithEmail(email, password), reply =>
+        Send(new LoginWithEmail(email, password), OnReply, OnErrorThen(() => onFail?.Invoke()));
+
+        void OnReply(LoginReply reply)
         {
             EmailLoginPlayerId = reply.PlayerId;
             onEmailSuccess?.Invoke();
-        });
+        }
     }
 
     public void EmailResetPassword(string email, Action? onSuccess)

@@ -1,0 +1,41 @@
+using OrchardKeep.Backend;
+
+namespace OrchardKeep.Screens;
+
+/// <summary>What the login and the registration form share.</summary>
+static class AccountForm
+{
+    const float RowHeight = 108;
+    const float ToastSeconds = 2;
+
+    public static TextField EmailField() => Field("EMAIL_FIELD", Limits.EmailLength);
+
+    public static TextField PasswordField()
+    {
+        var field = Field("EMAIL_PASSWORD_FIELD", Limits.MaxPassword);
+        field.IsMasked = true;
+        return field;
+    }
+
+    public static Button RevealButton() => Theme.IconButton("ui/eye/shut", size: RowHeight).Named("Reveal");
+
+    public static RowLayout Row(string icon, params ReadOnlySpan<ISceneNode> children) =>
+        Ui.Row(16, [Theme.Icon(icon, 84), .. children]).Height(RowHeight);
+
+    public static void ToggleMask(TextField password, Button reveal)
+    {
+        password.IsMasked = !password.IsMasked;
+        reveal.Object.FindNamed("Icon")!.Get<Image>().Sprite = Sprites.Get(password.IsMasked ? "ui/eye/shut" : "ui/eye/open");
+    }
+
+    public static void Toast(string key) => AlertMessagePopup.Instance.ShowByKey(key, ToastSeconds);
+
+    public static void Toast(BACKEND_ERROR error) => Toast("EMAIL_ALERT_" + error);
+
+    static TextField Field(string placeholderKey, int maxLength)
+    {
+        var field = Theme.Field(placeholderKey).Flex();
+        field.MaxLength = maxLength;
+        return field;
+    }
+}

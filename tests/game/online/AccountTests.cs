@@ -1,0 +1,161 @@
+using OrchardKeep.Backend;
+using OrchardKeep.Dev;
+using OrchardKeep.Hosting;
+using OrchardKeep.Server;
+
+namespace OrchardKeep.Tests;
+
+/// <summary>Several homes against one host.</summary>
+public sealed class AccountTests : OnlineTest, IAsyncLifetime
+{
+    const string Email = "ann@example.com";
+    const string Password = "ripe pears";
+
+    TemporaryServer server = null!;
+
+    public async Task InitializeAsync()
+    {
+        server = await TemporaryServer.Start();
+        Settings["Backend:Url"] = server.Url;
+    }
+
+    public async Task DisposeAsync() => await server.DisposeAsync();
+
+    [Fact]
+    public async Task Progress_follows_an_email_to_a_second_home_and_through_a_password_reset()
+    {
+        RegisterWithGems(777);
+
+        OpenAndLoad("second");
+        Show(ProfilePopup.Instance);
+        Tap("ProfilePopup.emailLoginBt");
+        LogIn("sour grapes");
+        AssertToast("EMAIL_ALERT_WRONG_PASS");
+        Tap("BackendLoginPopup.resetPassBt");
+        AssertToast("EMAIL_ALERT_PASS_SUCCESS");
+
+        var link = Assert.Single(TemporaryServer.TakeLinks(server.Settings.Outbox));
+        using var browser = new HttpClient();
+        var form = new FormUrlEncodedContent([new("token", link.Query.Split('=')[1]), new("password", "new plums")]);
+        (await browser.PostAsync(link, form)).EnsureSuccessStatusCode();
+        LogIn("  new plums ");
+        FinishLoading();
+
+        Assert.Equal(777, Save.gem);
+        Assert.Equal(Email, BackendManager.Instance.GetPlayerEmail());
+        Game.Dispose();
+        Assert.All(
+            Directory.GetFiles(Game.HomeFolder, "*", SearchOption.AllDirectories),
+            file => Assert.DoesNotContain("plums", File.ReadAllText(file)));
+    }
+
+    [Fact]
+    public void Nothing_of_an_offline_game_survives_a_login_to_another_account()
+    {
+        RegisterWithGems(777);
+        OpenAndLoad("second");
+        Save.gem = 5;
+        GameController.Instance.SetOfflineMode(true);
+        Show(BackendLoginPopup.Instance);
+        Fill("BackendLoginPopup.emailTx", Email);
+        Fill("BackendLoginPopup.passwordTx", Password);
+        Game.Tap("BackendLoginPopup.loginBt");
+
+        // A battle ends in the very frame in which the login is answered.
+        MainThread.Post(() => DataManager.SyncLocalCloudData(null));
+        Line.Sent.Clear();
+        Game.Step();
+
+        Assert.Empty(Line.Sent);
+        Assert.Empty(Directory.GetFileSystemEntries(Device.Home.Data));
+        Assert.False(Device.Preferences.HasKey(Common.PLAYER_PREFER_OFFLINE));
+        FinishLoading();
+        Assert.Equal(777, Save.gem);
+    }
+
+    [Fact]
+    public void Logging_in_to_the_account_that_the_device_plays_keeps_what_was_not_uploaded()
+    {
+        RegisterWithGems(777);
+        Save.gem = 888;
+        Show(BackendLoginPopup.Instance);
+        LogIn(Password);
+        FinishLoading();
+        Assert.Equal(888, Save.gem);
+
+        // Without a credential store the next start asks for the password, here after a spell of offline play.
+        Save.gem = 999;
+        GameController.Instance.SetOfflineMode(true);
+        DataManager.SaveLocalUserData();
+        Open();
+        LogIn(Password);
+        FinishLoading();
+        Assert.Equal(999, Save.gem);
+    }
+
+    [Fact]
+    public void Two_players_see_each_other_on_the_leaderboard()
+    {
+        Assert.Equal(["Ann (you)"], BoardOf("first", "Ann", kills: 5000));
+        Assert.Equal(["Bob (you)", "Ann"], BoardOf("second", "Bob", kills: 9000));
+        Assert.Equal(["Bob", "Ann (you)"], BoardOf("first", null, kills: 6000));
+        Assert.Equal(2, LeaderBoardPopup.Instance.zombieKillBoard.myItem.data!.pos);
+
+        Rename("bob");
+        AssertToast("EDIT_PROFILE_NAME_NOT_AVAILABLE");
+    }
+
+    [Fact]
+    public async Task A_newer_configuration_is_taken_and_one_for_another_version_asks_for_an_update()
+    {
+        OpenAndLoad();
+        var config = GameJson.Deserialize<GameConfig>(GameJson.Serialize(ConfigManager.gameConfig))!;
+        (config.configVer, config.gameVer, config.otherCfg.changeProfilePrice) = (900, GameController.Instance.GamerVer, 4321);
+        await Publisher.Publish(server.Database, GameJson.Serialize(config), isTest: false);
+        OpenAndLoad();
+        Assert.Equal(4321, ConfigManager.gameConfig.otherCfg.changeProfilePrice);
+
+        (config.configVer, config.gameVer) = (901, "99.0.0");
+        await Publisher.Publish(server.Database, GameJson.Serialize(config), isTest: false);
+        Open();
+        Tap("ConfirmPopup.okBt");
+        Game.Wait(1);
+
+        Assert.Contains(Localization.GetString("CONFIRM_NEW_VERSION"), Sight.TextOf(ConfirmPopup.Instance.Object));
+        Assert.NotNull(Device.Links.LastOpened);
+        Assert.False(IsLoaded);
+    }
+
+    void RegisterWithGems(double gems)
+    {
+        OpenAndLoad();
+        Show(ProfilePopup.Instance);
+        Tap("ProfilePopup.emailRegisterBt");
+        Fill("BackendRegisterPopup.emailTx", Email);
+        Fill("BackendRegisterPopup.passwordTx", Password);
+        Tap("BackendRegisterPopup.registerBt");
+        AssertToast("EMAIL_ALERT_EMAIL_ADDED");
+        Assert.Null(Assert.Single(Line.Sent.OfType<AddEmailLogin>()).UserName);
+        CloseAll();
+        Save.gem = gems;
+        GameApp.Leave();
+    }
+
+    void LogIn(string password)
+    {
+        Fill("BackendLoginPopup.emailTx", Email);
+        Fill("BackendLoginPopup.passwordTx", password);
+        Tap("BackendLoginPopup.loginBt");
+    }
+
+    List<string> BoardOf(string home, string? newName, long kills)
+    {
+        OpenAndLoad(home);
+        if (newName is not null)
+            Rename(newName);
+        Save.gameStatistic.enemyKill = kills;
+        Show(LeaderBoardPopup.Instance);
+        var rows = LeaderBoardPopup.Instance.zombieKillBoard.topPlayerList.GetItemCtrl().Cast<LeaderBoardUIItem>();
+        return [.. rows.Select(row => row.displayNameTx.Value)];
+    }
+}

@@ -1,0 +1,93 @@
+using OrchardKeep.Backend;
+
+namespace OrchardKeep.Tests;
+
+public sealed class ProfileTests : OnlineTest
+{
+    [Fact]
+    public void The_first_rename_is_free_a_refused_one_changes_nothing_and_later_ones_cost_once()
+    {
+        OpenAndLoad();
+        var price = ConfigManager.gameConfig.otherCfg.changeProfilePrice;
+        GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, 3 * price - Save.gem);
+
+        Rename("Ann");
+        Rename("<b>Ann</b>");
+        AssertToast("EDIT_PROFILE_NAME_NOT_ACCEPT");
+        Assert.Equal(("Ann", 3.0 * price), (Save.profile.displayName, Save.gem));
+
+        // A double tap, and then a redraw that resets the field before the answer comes.
+        Fill("EditProfilePopup.displayNameTx", "Annie");
+        EditProfilePopup.Instance.confirmBt.mainBt.Click();
+        EditProfilePopup.Instance.confirmBt.mainBt.Click();
+        DataManager.SaveLocalUserData();
+        Game.Step(2);
+
+        Assert.Equal(("Annie", 2.0 * price), (Save.profile.displayName, Save.gem));
+        Assert.Contains("Annie", Line.Sent.OfType<SetPlayerData>().Last().Values[DataManager.UserPublicDataKey]);
+    }
+
+    [Theory]
+    [InlineData("open sesame", true)]
+    [InlineData("", false)]
+    public void Only_an_access_code_that_is_set_opens_the_developer_menu(string code, bool opens)
+    {
+        Settings["Developer:AccessCode"] = code;
+        OpenAndLoad();
+        Show(EditProfilePopup.Instance);
+        EditProfilePopup.Instance.displayNameTx.Value = code;
+        Tap("EditProfilePopup.confirmBt");
+
+        Assert.Equal(opens, DebugPopup.Instance.IsShow);
+        Assert.Null(Save.profile.displayName);
+    }
+
+    [Theory]
+    [InlineData(typeof(GetLeaderboard))]
+    [InlineData(typeof(GetLeaderboardAroundPlayer))]
+    public void A_failed_fetch_is_reported_and_tried_again_at_the_next_opening_only(Type failing)
+    {
+        OpenAndLoad();
+        GameUtil.SetPauseGame(true);
+        int Fetches() => Line.Sent.OfType<GetLeaderboard>().Count();
+        Line.Intercept = request => request.GetType() == failing ? ErrorCode.Unavailable : null;
+
+        Show(LeaderBoardPopup.Instance);
+        DataManager.SaveLocalUserData();
+        AssertToast("ALERT_SERVER_ERROR");
+        Assert.False(LoadingPopup.Instance.IsShow);
+        Assert.Equal(1, Fetches());
+
+        Line.Intercept = _ => null;
+        for (var opening = 0; opening < 2; opening++)
+        {
+            Tap("LeaderBoardPopup.closeBt");
+            Show(LeaderBoardPopup.Instance);
+        }
+        Assert.Equal(2, Fetches());
+        Assert.Equal(1, LeaderBoardPopup.Instance.zombieKillBoard.myItem.data!.pos);
+    }
+
+    [Fact]
+    public void Rows_are_built_without_an_account_record_and_redraws_do_not_speed_the_rays_up()
+    {
+        Open();
+        Line.Intercept = request => request switch
+        {
+            GetAccount => ErrorCode.Unavailable,
+            GetLeaderboardAroundPlayer => new Leaderboard([new(Leaderboard.LastPosition, Device.Backend.PlayerId!, 3, null, "{")], 0, null),
+            GetLeaderboard => new Leaderboard([], 0, null),
+            _ => null,
+        };
+        FinishLoading();
+        var popup = LeaderBoardPopup.Instance;
+        Show(popup);
+        Assert.Contains("10000+", popup.zombieKillBoard.myItem.rankNumberTx.Value);
+        Assert.Equal($"{Device.Backend.PlayerId} (you)", popup.zombieKillBoard.myItem.displayNameTx.Value);
+
+        DataManager.SaveLocalUserData();
+        var before = popup.ray1Fx.Object.LocalRotation;
+        Game.Wait(1);
+        Assert.Equal(36, popup.ray1Fx.Object.LocalRotation - before, tolerance: 1);
+    }
+}

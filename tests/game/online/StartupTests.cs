@@ -1,0 +1,117 @@
+using OrchardKeep.Backend;
+
+namespace OrchardKeep.Tests;
+
+public sealed class StartupTests : OnlineTest
+{
+    const string Offline = "OfflinePopup.okBt";
+    const string Retry = "ConfirmPopup.okBt";
+
+    [Fact]
+    public void The_splash_has_a_frame_of_its_own_and_then_the_steps_come_in_order()
+    {
+        Open();
+        Game.Step();
+        Assert.True(SplashPopup.Instance.IsShow);
+        Assert.Null(DataManager.userData);
+
+        List<(LoadEventType, int)> events = [];
+        GameLoadManager.Instance.LoadEvent += args => events.Add((args.type, GameLoadManager.Instance.LoadProgess));
+        FinishLoading();
+
+        Assert.Equal([(LoadEventType.CONFIG_DONE, 85), (LoadEventType.LOAD_DONE, 100)], events);
+        Assert.Equal(["LoginWithDevice", "GetTime", "GetAccount", "GetPlayerData"], Line.Sent.Take(4).Select(sent => sent.ToString()));
+        Assert.False(GameLoadManager.gameVersionUp);
+        Assert.True(LogManager.analyticsInitialized);
+    }
+
+    [Theory]
+    [InlineData(typeof(LoginWithDevice), Offline)]
+    [InlineData(typeof(GetTime), Retry)]
+    [InlineData(typeof(GetAccount), null)]
+    [InlineData(typeof(GetPlayerData), Retry)]
+    [InlineData(typeof(SetPlayerData), null)]
+    [InlineData(typeof(GetTitleData), null)]
+    public void A_fault_at_any_step_leads_on_to_play_with_the_save_intact(Type failing, string? dialog)
+    {
+        LeaveUnsentProgress();
+        Open();
+        GameController.Instance.configSource = CONFIG_SOURCE.BACKEND;
+        Line.Intercept = request => request.GetType() == failing ? ErrorCode.TimedOut : null;
+        Game.Wait(0.5);
+        Assert.Contains(Line.Sent, failing.IsInstanceOfType);
+
+        if (dialog is not null)
+        {
+            Assert.False(IsLoaded);
+            Line.Intercept = _ => null;
+            Tap(dialog);
+        }
+        FinishLoading();
+
+        Assert.Equal(777, Save.gem);
+        Assert.Equal(dialog == Offline, GameController.Instance.isOfflineMode);
+    }
+
+    [Fact]
+    public void Starting_without_a_network_asks_the_server_nothing_and_leaves_analytics_off()
+    {
+        Open();
+        Device.Network.IsCutOff = true;
+        Tap(Offline);
+        FinishLoading();
+        Device.Network.IsCutOff = false;
+        Game.Wait(1);
+
+        Assert.Empty(Line.Sent);
+        Assert.True(Device.Preferences.HasKey(Common.PLAYER_PREFER_OFFLINE));
+        Assert.False(LogManager.analyticsInitialized || GameServiceManager.Instance.IsReady);
+    }
+
+    [Fact]
+    public void A_missing_remembered_password_asks_for_it_and_closing_that_offers_offline_play()
+    {
+        Open();
+        Device.Preferences.SetString(Common.PLAYER_PREFER_EMAIL, "ann@example.com");
+        Game.Wait(0.5);
+        Assert.Equal("ann@example.com", BackendLoginPopup.Instance.emailTx.Value);
+
+        Game.Back();
+        Tap(Offline);
+        FinishLoading();
+        Assert.Empty(Line.Sent);
+    }
+
+    [Fact]
+    public void An_unreadable_cloud_save_is_reported_and_loses_to_the_local_one()
+    {
+        LeaveUnsentProgress();
+        Open();
+        Line.Intercept = request => request is GetPlayerData ? new DataReply(new() { ["UserData"] = "{nonsense" }) : null;
+        Game.WaitUntil(() => IsLoaded, "the game has loaded");
+
+        Assert.Equal("User Data Fail", DetailInfoPopup.Instance.titleTx.Value);
+        Assert.Equal(777, Save.gem);
+    }
+
+    [Fact]
+    public void A_save_of_another_version_and_language_is_noticed_after_the_merge()
+    {
+        OpenAndLoad();
+        (Save.gameVer, Save.settingData.languageIndex) = ("0.9", LanguageColumn.French);
+        DataManager.SyncLocalCloudData(null);
+        File.Delete(Common.LOCAL_USER_DATA_FILE_PATH);
+
+        OpenAndLoad();
+
+        Assert.True(GameLoadManager.gameVersionUp);
+        Assert.Equal(LanguageColumn.French, Localization.Instance.languageID);
+    }
+
+    void LeaveUnsentProgress()
+    {
+        OpenAndLoad();
+        Save.gem = 777;
+        DataManager.SaveLocalUserData();
+    }
+}
