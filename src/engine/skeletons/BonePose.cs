@@ -40,7 +40,7 @@ struct BonePose
         var (angle, size, squash) = (this[BoneChannel.Angle], 1 + this[BoneChannel.Grow], this[BoneChannel.Squash]);
         var (sin, cos) = angle == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(angle));
         var (width, height) = (size * (1 + squash + this[BoneChannel.Widen]), size * (1 - squash));
-        return new Matrix3x2(
-            cos * width, sin * width, -sin * height, cos * height, offset.X + this[BoneChannel.X], offset.Y + this[BoneChannel.Y]);
+        var (x, y) = (offset.X + this[BoneChannel.X], offset.Y + this[BoneChannel.Y]);
+        return new Matrix3x2(cos * width, sin * width, -sin * height, cos * height, x, y);
     }
 }

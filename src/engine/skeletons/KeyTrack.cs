@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace OrchardKeep.Engine;
 
-/// <summary>Values over time, written as "0: 0, 0.2: -12 OutQuad, 0.5: 0, repeat". An ease shapes the way to its own key.</summary>
+/// <summary>Values over time, as in "0: 0, 0.2: -12 OutQuad, 0.5: 0, repeat". An ease shapes the way to its key.</summary>
 sealed class KeyTrack
 {
     const string Repeat = "repeat";
@@ -31,7 +31,8 @@ sealed class KeyTrack
     }
 
     /// <summary>The value of the last key that has been reached.</summary>
-    public float Hold(float time, float beforeFirst) => FindNext(ref time) is > 0 and var next ? keys[next - 1].Value : beforeFirst;
+    public float Hold(float time, float beforeFirst) =>
+        FindNext(ref time) is > 0 and var next ? keys[next - 1].Value : beforeFirst;
 
     static Keyframe ReadKey(string entry, Func<string, float> readValue) =>
         entry.Split([':', ' '], StringSplitOptions.RemoveEmptyEntries) switch

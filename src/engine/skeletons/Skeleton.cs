@@ -1,6 +1,6 @@
 namespace OrchardKeep.Engine;
 
-/// <summary>A cut-out figure in the world or the UI. A frame only moves its clock; the pose is worked out when it is drawn.</summary>
+/// <summary>A cut-out figure in the world or the UI. A frame only moves its clock; it is posed when it is drawn.</summary>
 public sealed partial class Skeleton : Drawable
 {
     const float CrossFadeSeconds = 0.08f;
@@ -66,7 +66,8 @@ public sealed partial class Skeleton : Drawable
     }
 
     /// <summary>For templates: loops a clip from the start of the figure's life.</summary>
-    public Skeleton Looping(string name) => Play(name, loop: true) ? this : throw new KeyNotFoundException($"{Data} has no clip {name}.");
+    public Skeleton Looping(string name) =>
+        Play(name, loop: true) ? this : throw new KeyNotFoundException($"{Data} has no clip {name}.");
 
     public void Stop() => (clip, onComplete, time, fadeLeft) = (null, null, 0, 0);
 

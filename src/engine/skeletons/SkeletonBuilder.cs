@@ -64,13 +64,13 @@ sealed class SkeletonBuilder(SkeletonFile file, Func<string, Sprite?> findSprite
             if (channel == SwapChannel)
                 swaps.Add((Known(Array.IndexOf(slots, part), "slot", part), new KeyTrack(keys, picture => AddPicture(picture))));
             else
-                motions.Add((BoneIndex(part), Enum.Parse<BoneChannel>(channel, ignoreCase: true), new KeyTrack(keys, KeyTrack.Number)));
+                motions.Add((BoneIndex(part), Enum.Parse<BoneChannel>(channel, ignoreCase: true), new(keys, KeyTrack.Number)));
         }
 
         return new SkeletonClip
         {
             Name = name,
-            Seconds = entry.Seconds is > 0 and var seconds ? seconds : throw new FormatException($"The clip {name} has no length."),
+            Seconds = entry.Seconds is > 0 and var seconds ? seconds : throw new FormatException($"Clip {name} has no length."),
             StartsAnywhere = entry.StartsAnywhere ?? false,
             Marks = entry.Marks,
             Motions = [.. motions],

@@ -1,6 +1,6 @@
 namespace OrchardKeep.Engine;
 
-/// <summary>A figure as assets/skeletons describes it, shared by all that show it. The folder's README gives the format.</summary>
+/// <summary>A figure as assets/skeletons describes it, shared by all that show it. The README there has the format.</summary>
 public sealed class SkeletonData
 {
     internal const string Folder = "skeletons";

@@ -98,5 +98,6 @@ static class BulletTemplates
     /// <param name="Arc">The height of the arc's control points.</param>
     /// <param name="Spin">Turns per second.</param>
     /// <param name="Spray">The particle that its explosion throws.</param>
-    sealed record Shot(string Name, float Speed, uint Juice, float Impact, float Arc = 0.1f, float Spin = 0, string Spray = "drop");
+    sealed record Shot(
+        string Name, float Speed, uint Juice, float Impact, float Arc = 0.1f, float Spin = 0, string Spray = "drop");
 }

@@ -16,8 +16,7 @@ public static class FieldScenery
         string[] plants = ["tuft", "blades", "daisies", "tuft", "blades", "poppies"];
         return new SceneObject("Field").With(
         [
-            new SpriteRenderer("field/ground/all") { SortingLayer = SortingLayer.Ground, SortingOrder = -3 },
-            new SpriteRenderer("field/ruin/all") { SortingLayer = SortingLayer.Ground, SortingOrder = -2 },
+            new SpriteRenderer("field/ground/all") { SortingLayer = SortingLayer.Ground, SortingOrder = -2 },
             .. Strew(chance, Path, 30, ["grit", "pebbles", "grit", "crack", "grit"]),
             .. Strew(chance, LeftVerge, 28, plants),
             .. Strew(chance, RightVerge, 28, plants),

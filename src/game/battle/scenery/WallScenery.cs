@@ -44,5 +44,6 @@ public static class WallScenery
     static SpriteRenderer Piece(string name) => new SpriteRenderer($"field/wall/{name}").Named(name);
 
     static SpriteRenderer Flag() => Piece("pole").With(
-        Piece("pennant").At(0.04f, 1.38f).And(new IdleTree { leftAngle = -7, rightAngle = 3, minInterval = 1.2f, maxInterval = 1.7f }));
+        Piece("pennant").At(0.04f, 1.38f)
+            .And(new IdleTree { leftAngle = -7, rightAngle = 3, minInterval = 1.2f, maxInterval = 1.7f }));
 }

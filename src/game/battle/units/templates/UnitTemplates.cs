@@ -33,7 +33,7 @@ static class UnitTemplates
         var model = Model(skeleton);
         model.moveName = ["walk"];
         // A boss is hit all the time and would strobe.
-        model.flashColor = Color.White with { A = code == "E_Boss" ? 0.22f : 0.8f };
+        model.flashColor = Color.White with { A = ConfigHelper.IsBoss(code) ? 0.22f : 0.8f };
         // Shots land where an enemy was when they left, and it walks on meanwhile; aiming low makes up for that.
         model.hitPoint!.At(0, middle - 0.25f);
         return new UnitMXEnemy { isBigTarget = ConfigHelper.IsBoss(code) }
