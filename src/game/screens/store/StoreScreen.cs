@@ -1,4 +1,86 @@
 namespace OrchardKeep.Screens;
 
-// STUB
-public sealed class StoreScreen : ScreenSingleton<StoreScreen>;
+/// <summary>The ladder of free gems, and the packs of gold, gems and tickets.</summary>
+public sealed partial class StoreScreen : ScreenSingleton<StoreScreen>, UserDataChangeObserver
+{
+    /// <summary>Keeps the ticket packs' heading in view when the shortcut scrolls to them.</summary>
+    const float ShortcutMargin = 78;
+
+    public ColumnLayout verticalLayout = null!;
+    public ProductButton beginnerPack = null!, masterPack = null!, legendaryPack = null!;
+    public ProductButton gem1Pack = null!, gem2Pack = null!, gem3Pack = null!;
+    public ProductButton ticket1Pack = null!, ticket2Pack = null!, ticket3Pack = null!;
+    public SimpleList gemList = null!;
+    public VideoButton adsGemBt = null!;
+    public Text gemCdTimerTx = null!;
+    public NotifyIcon gemStoreNotify = null!;
+    public SceneObject adsTicketHightLight = null!;
+
+    readonly List<StorePack> packs = [];
+    Routine? updateGemTask;
+
+    static int LadderStep => DataManager.userData.progressData.storeAdsCurIndex;
+
+    static RewardConfig FreeGems =>
+        new() { gem = ConfigHelper.GetValueInCfgList(ConfigManager.gameConfig.monetizeCfg.shopConfig.gemStore, LadderStep) };
+
+    public override void SetData()
+    {
+        base.SetData();
+        foreach (var pack in packs)
+            pack.Draw();
+        gemStoreNotify.SetCheckFunction(GamePlayUtil.IsCanClaimGemStore);
+        adsGemBt.SetInfoWithTicket(GetFreeGem, FreeGems, "");
+        adsGemBt.SetDiableCallBack(() => AlertMessagePopup.Instance.ShowByKey("ALERT_GEM_STORE_LATER", 2));
+
+        updateGemTask?.Stop();
+        updateGemTask = CoroutineUtil.Instance.ExecuteEachSecondRealTime(UpdateGemGroup);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        BottomTabs.Instance.storeNoti.SetSilence(false);
+        updateGemTask?.Stop();
+    }
+
+    public override void OnCloseBtClick() => BottomTabs.Instance.ForceSetSelect(BOTTOM_TAB_INDEX.HOME);
+
+    public void OnUserDataChange() => SetData();
+
+    public void UpdateGemGroup()
+    {
+        gemList.SetData(GamePlayUtil.GetGemStoreUIDataList());
+        if (GamePlayUtil.IsCanClaimGemStore())
+        {
+            gemCdTimerTx.Value = Localization.GetString("CLAIM_STR");
+            adsGemBt.SetFreeAds(!GamePlayUtil.IsGemStoreRequireAds());
+        }
+        else
+        {
+            adsGemBt.Disable();
+            gemCdTimerTx.Value = FormatUtil.SimpleTimeFormat(GamePlayUtil.GetGemStoreRemainTime());
+        }
+
+        if (gemList.GetItemCtrl(LadderStep) is StoreAdsUIItem next)
+            gemStoreNotify.Object.SetParent(next.notifyPos);
+    }
+
+    public void GetFreeGem()
+    {
+        GameController.Instance.GetResourceReward(FreeGems, isHaveFx: true);
+        GamePlayUtil.SetClaimGemStore();
+        DataManager.SaveLocalUserData();
+    }
+
+    public void ShortCutToAsdTicket()
+    {
+        var column = verticalLayout.Object;
+        var ticketsY = column.WorldToLocal(adsTicketHightLight.Rect.Bounds.Max).Y;
+        column.Rect.Position = column.Rect.Position with { Y = -ShortcutMargin - ticketsY };
+        adsTicketHightLight.SetActive(true);
+    }
+
+    // A save during the hide clip redraws, and so starts the task once more.
+    protected override void OnDisable() => updateGemTask?.Stop();
+}
