@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Microsoft.Extensions.Logging;
 
 namespace OrchardKeep.Backend;
@@ -36,9 +37,10 @@ public sealed class EmbeddedBackend(string folder, TimeProvider clock, ILogger l
                 database ??= new SqliteDatabase(Path.Combine(folder, DatabaseFile));
                 database.Prepare();
             }
-            catch (Exception exception) when (exception is System.Data.Common.DbException or IOException or UnauthorizedAccessException)
+            catch (Exception exception) when (exception is DbException or IOException or UnauthorizedAccessException)
             {
-                throw new BackendException(ErrorCode.Unavailable, "The database cannot be opened: " + exception.Message, exception);
+                throw new BackendException(
+                    ErrorCode.Unavailable, "The database is out of reach: " + exception.Message, exception);
             }
             var mailer = new OutboxMailer(Path.Combine(folder, OutboxFolder));
             return service = new BackendService(database, new(mailer) { Clock = clock, Logger = logger, TitleId = titleId });

@@ -16,6 +16,8 @@ public sealed class HostTests
         using var http = new HttpClient { BaseAddress = new Uri(server.Url) };
         http.DefaultRequestHeaders.Add("Authorization", "Bearer " + await Register(server));
         var huge = $$"""{"values":{"k":"{{new string('v', Limits.RequestBytes)}}"},"isPublic":true}""";
+        static string Script(string arguments) =>
+            $$"""{"name":"SubmitPvPMatchResult","arguments":{{arguments}},"recordEvent":true}""";
         (string Route, string Body, ErrorCode Code)[] cases =
         [
             ("/api/SetPlayerData", huge, ErrorCode.RequestTooLarge),
@@ -31,8 +33,8 @@ public sealed class HostTests
             ("/api/SetStatistic", """{"name":"Power","value":1e99}""", ErrorCode.MalformedRequest),
             ("/api/GetPlayerData", """{"keys":[null]}""", ErrorCode.InvalidParameters),
             ("/api/AddLink", """{"kind":7,"credential":"0123456789abcdef"}""", ErrorCode.InvalidParameters),
-            ("/api/RunScript", """{"name":"SubmitPvPMatchResult","arguments":null,"recordEvent":true}""", ErrorCode.InvalidParameters),
-            ("/api/RunScript", """{"name":"SubmitPvPMatchResult","arguments":{},"recordEvent":true}""", ErrorCode.InvalidParameters),
+            ("/api/RunScript", Script("null"), ErrorCode.InvalidParameters),
+            ("/api/RunScript", Script("{}"), ErrorCode.InvalidParameters),
             ("/recover", "no form", ErrorCode.MalformedRequest),
         ];
 
@@ -54,7 +56,10 @@ public sealed class HostTests
         using var client = new HttpBackend(server.Url);
         List<ErrorCode> codes = [];
         for (var i = 0; i < 3; i++)
-            codes.Add((await Assert.ThrowsAsync<BackendException>(() => client.Send(new LoginWithEmail(i + Email, "123456")))).Code);
+        {
+            var guess = client.Send(new LoginWithEmail(i + Email, "123456"));
+            codes.Add((await Assert.ThrowsAsync<BackendException>(() => guess)).Code);
+        }
 
         Assert.Equal([ErrorCode.WrongEmailOrPassword, ErrorCode.WrongEmailOrPassword, ErrorCode.TooManyRequests], codes);
     }
@@ -70,7 +75,8 @@ public sealed class HostTests
         var link = Assert.Single(TemporaryServer.TakeLinks(server.Settings.Outbox));
         var token = link.Query.Split('=')[1];
         async Task<HttpStatusCode> Submit(string password) =>
-            (await browser.PostAsync(link, new FormUrlEncodedContent([new("token", token), new("password", password)]))).StatusCode;
+            (await browser.PostAsync(link, new FormUrlEncodedContent([new("token", token), new("password", password)])))
+                .StatusCode;
 
         Assert.Contains(token, await browser.GetStringAsync(link));
         Assert.DoesNotContain("<script>", await browser.GetStringAsync(link + "\"><script>"));

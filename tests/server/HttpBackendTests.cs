@@ -12,7 +12,8 @@ public sealed class HttpBackendTests
     [InlineData("ftp://localhost", ErrorCode.Forbidden)]
     [InlineData("no address", ErrorCode.Forbidden)]
     [InlineData("http://127.0.0.1:1", ErrorCode.Unavailable)]
-    public async Task Plain_http_is_spoken_only_to_this_machine(string url, ErrorCode code) => Assert.Equal(code, await Failure(url));
+    public async Task Plain_http_is_spoken_only_to_this_machine(string url, ErrorCode code) =>
+        Assert.Equal(code, await Failure(url));
 
     [Theory]
     [InlineData("HTTP/1.0 200 OK\r\n\r\n<html>", ErrorCode.UnreadableReply)]

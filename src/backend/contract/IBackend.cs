@@ -4,6 +4,6 @@ namespace OrchardKeep.Backend;
 public interface IBackend
 {
     /// <summary>A request either takes effect whole or fails with a <see cref="BackendException"/>.</summary>
-    /// <param name="session">The token of a <see cref="LoginReply"/>; only an <see cref="IAnonymous"/> request needs none.</param>
+    /// <param name="session">From a <see cref="LoginReply"/>; only an <see cref="IAnonymous"/> request needs none.</param>
     Task<TReply> Send<TReply>(Request<TReply> request, string? session = null, CancellationToken cancel = default);
 }

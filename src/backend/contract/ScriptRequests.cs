@@ -11,7 +11,8 @@ public sealed record MatchArguments(string AttackerId, string OpponentId, string
 {
     public const string Script = "SubmitPvPMatchResult";
 
-    public RunScript ToRequest() => new(Script, JsonSerializer.SerializeToElement(this, BackendJson.Default.MatchArguments), true);
+    public RunScript ToRequest() =>
+        new(Script, JsonSerializer.SerializeToElement(this, BackendJson.Default.MatchArguments), true);
 }
 
 public sealed record StatisticArguments(string PlayerId, string StatisticKey)

@@ -14,7 +14,7 @@ public static class Wire
 
     public static byte[] Write(object message) => JsonSerializer.SerializeToUtf8Bytes(message, message.GetType(), Options);
 
-    /// <summary>Null when the bytes are not a whole <paramref name="type"/>. No reason is given: it could quote a secret.</summary>
+    /// <summary>Null when the bytes are no whole message of that type. No reason is given: it could quote a secret.</summary>
     public static object? Read(ReadOnlySpan<byte> json, Type type)
     {
         try

@@ -23,7 +23,7 @@ sealed class AccessStore(Database database, TimeProvider clock)
         ON CONFLICT (player_id) DO UPDATE SET digest = excluded.digest, expires = excluded.expires
         """, new { playerId, digest, expires = After(life) });
 
-    /// <summary>Returns the e-mail of the account whose password changed, or null for a spent, expired or unknown token.</summary>
+    /// <summary>Returns the e-mail of the account whose password changed, or null for a token that is not valid.</summary>
     public Task<string?> Recover(string digest, Func<string> hashPassword) => database.InTransaction(async connection =>
     {
         var playerId = await connection.QueryFirstOrDefaultAsync<string>(
@@ -32,7 +32,8 @@ sealed class AccessStore(Database database, TimeProvider clock)
             return null;
         await connection.ExecuteAsync("DELETE FROM sessions WHERE player_id = @playerId", new { playerId });
         return await connection.QueryFirstOrDefaultAsync<string>(
-            "UPDATE players SET password_hash = @hash WHERE id = @playerId RETURNING email", new { playerId, hash = hashPassword() });
+            "UPDATE players SET password_hash = @hash WHERE id = @playerId RETURNING email",
+            new { playerId, hash = hashPassword() });
     });
 
     /// <summary>Counts one more attempt and returns how many were made since the window opened.</summary>
@@ -46,5 +47,6 @@ sealed class AccessStore(Database database, TimeProvider clock)
             """, new { subject, expires = After(window) });
     }
 
-    public Task ForgetAttempts(string subject) => database.Execute("DELETE FROM attempts WHERE subject = @subject", new { subject });
+    public Task ForgetAttempts(string subject) =>
+        database.Execute("DELETE FROM attempts WHERE subject = @subject", new { subject });
 }

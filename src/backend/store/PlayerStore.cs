@@ -12,7 +12,8 @@ sealed class PlayerStore(Database database)
         UnlessDuplicate(() => database.InTransaction(async connection =>
         {
             await connection.ExecuteAsync("INSERT INTO players (id) VALUES (@playerId)", new { playerId });
-            return await connection.ExecuteAsync(InsertLink, new { kind = (int)LinkKind.Device, digest = deviceDigest, playerId });
+            return await connection.ExecuteAsync(
+                InsertLink, new { kind = (int)LinkKind.Device, digest = deviceDigest, playerId });
         }));
 
     public Task<AccountInfo?> Find(string playerId) => database.First<AccountInfo>("""
@@ -25,7 +26,8 @@ sealed class PlayerStore(Database database)
         database.First<(string?, string?)>("SELECT id, password_hash FROM players WHERE email = @email", new { email });
 
     public Task<string?> FindByLink(LinkKind kind, string digest) =>
-        database.First<string>("SELECT player_id FROM links WHERE kind = @kind AND digest = @digest", new { kind = (int)kind, digest });
+        database.First<string>(
+            "SELECT player_id FROM links WHERE kind = @kind AND digest = @digest", new { kind = (int)kind, digest });
 
     public Task<bool> AddLink(string playerId, LinkKind kind, string digest) =>
         UnlessDuplicate(() => database.Execute(InsertLink, new { kind = (int)kind, digest, playerId }));

@@ -1,4 +1,5 @@
 using Dapper;
+using Row = (string PlayerId, int Value, string? DisplayName, string? Avatar);
 
 namespace OrchardKeep.Backend;
 
@@ -66,8 +67,8 @@ public sealed class ScoreStore(Database database)
         return Numbered([.. ahead.Take(above).Reverse(), own[0], .. behind.Take(count - 1 - above)], position - above);
     }
 
-    Task<List<(string PlayerId, int Value, string? DisplayName, string? Avatar)>> Rows(string filter, string order, object arguments) =>
-        database.List<(string, int, string?, string?)>($"""
+    Task<List<Row>> Rows(string filter, string order, object arguments) =>
+        database.List<Row>($"""
             SELECT player_id, value, display_name, avatar
             FROM (
                 SELECT player_id, value FROM scores WHERE {OnBoard} AND {filter}
@@ -76,7 +77,7 @@ public sealed class ScoreStore(Database database)
             ORDER BY value {order}, player_id {order}
             """, arguments);
 
-    static List<LeaderboardEntry> Numbered(List<(string PlayerId, int Value, string? DisplayName, string? Avatar)> rows, int first) =>
+    static List<LeaderboardEntry> Numbered(List<Row> rows, int first) =>
     [
         .. rows.Select((row, i) => new LeaderboardEntry(
             Math.Clamp(first + i, 0, Leaderboard.LastPosition), row.PlayerId, row.Value, row.DisplayName, row.Avatar)),

@@ -95,8 +95,8 @@ public sealed class BackendConnection(IBackend service, Network network, bool is
                 try
                 {
                     // The embedded back-end blocks its thread, so it gets another than the one that watches the deadline.
-                    return await Task.Run(
-                        () => caller?.Send(backend, request, cancel) ?? backend.Send(request, null, cancel), cancel).WaitAsync(cancel);
+                    var sending = Task.Run(() => caller?.Send(backend, request, cancel) ?? backend.Send(request, null, cancel));
+                    return await sending.WaitAsync(cancel);
                 }
                 catch (OperationCanceledException)
                 {

@@ -36,7 +36,8 @@ public sealed class Credentials(string folder, string owner, bool useSystemStore
             use(Storage.Create(new StorageCreationPropertiesBuilder(name + ".protected", folder)
                 .WithMacKeyChain(Service, $"{owner}/{name}")
                 .WithLinuxKeyring(
-                    Service, MsalCacheHelper.LinuxKeyRingDefaultCollection, "Orchard Keep", new("owner", owner), new("name", name))
+                    Service, MsalCacheHelper.LinuxKeyRingDefaultCollection, "Orchard Keep",
+                    new("owner", owner), new("name", name))
                 .Build()));
         }
         // Each system fails in its own way: a missing library, no session bus, a keyring left locked.

@@ -45,7 +45,8 @@ public sealed class BackendHost(WebApplication app) : IAsyncDisposable
         RecoveryPage.Map(app);
         Api.Map(app);
         await app.StartAsync();
-        app.Logger.LogInformation("Mail goes to {Place}", settings.Smtp.Host.Length > 0 ? settings.Smtp.Host : settings.OutboxFolder);
+        app.Logger.LogInformation(
+            "Mail goes to {Place}", settings.Smtp.Host.Length > 0 ? settings.Smtp.Host : settings.OutboxFolder);
         return new BackendHost(app);
     }
 

@@ -69,7 +69,8 @@ static class RecoveryPage
         headers.ContentType = "text/html; charset=utf-8";
         headers.CacheControl = "no-store";
         headers["Referrer-Policy"] = "no-referrer";
-        headers.ContentSecurityPolicy = "default-src 'none'; style-src 'unsafe-inline'; form-action 'self'; frame-ancestors 'none'";
+        headers.ContentSecurityPolicy =
+            "default-src 'none'; style-src 'unsafe-inline'; form-action 'self'; frame-ancestors 'none'";
         return context.Response.WriteAsync($$"""
             <!doctype html>
             <html lang="en">

@@ -5,7 +5,7 @@ using MimeKit;
 
 namespace OrchardKeep.Server;
 
-/// <summary>Delivers mail behind the request that posted it. A mail that fails is logged and dropped: the player asks again.</summary>
+/// <summary>Delivers mail behind the request that posted it. A mail that fails is logged and dropped.</summary>
 sealed class SmtpMailer(SmtpSettings settings, ILogger<SmtpMailer> logger) : BackgroundService, IMailer
 {
     readonly Channel<Mail> queue = Channel.CreateBounded<Mail>(1000);

@@ -98,10 +98,11 @@ public abstract class OnlineTest : IDisposable
     {
         public List<Request> Sent { get; } = [];
 
-        /// <summary>Returns an <see cref="ErrorCode"/> to fail with, a reply to give, or null to let the request through.</summary>
+        /// <summary>Returns an error code to fail with, a reply to give, or null to let the request through.</summary>
         public Func<Request, object?> Intercept { get; set; } = _ => null;
 
-        public async Task<TReply> Send<TReply>(Request<TReply> request, string? session = null, CancellationToken cancel = default)
+        public async Task<TReply> Send<TReply>(
+            Request<TReply> request, string? session = null, CancellationToken cancel = default)
         {
             Sent.Add(request);
             return Intercept(request) switch

@@ -75,7 +75,8 @@ public sealed class ProfileTests : OnlineTest
         Line.Intercept = request => request switch
         {
             GetAccount => ErrorCode.Unavailable,
-            GetLeaderboardAroundPlayer => new Leaderboard([new(Leaderboard.LastPosition, Device.Backend.PlayerId!, 3, null, "{")], 0, null),
+            GetLeaderboardAroundPlayer =>
+                new Leaderboard([new(Leaderboard.LastPosition, Device.Backend.PlayerId!, 3, null, "{")], 0, null),
             GetLeaderboard => new Leaderboard([], 0, null),
             _ => null,
         };

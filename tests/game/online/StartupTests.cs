@@ -20,7 +20,8 @@ public sealed class StartupTests : OnlineTest
         FinishLoading();
 
         Assert.Equal([(LoadEventType.CONFIG_DONE, 85), (LoadEventType.LOAD_DONE, 100)], events);
-        Assert.Equal(["LoginWithDevice", "GetTime", "GetAccount", "GetPlayerData"], Line.Sent.Take(4).Select(sent => sent.ToString()));
+        Assert.Equal(
+            ["LoginWithDevice", "GetTime", "GetAccount", "GetPlayerData"], Line.Sent.Take(4).Select(sent => sent.ToString()));
         Assert.False(GameLoadManager.gameVersionUp);
         Assert.True(LogManager.analyticsInitialized);
     }

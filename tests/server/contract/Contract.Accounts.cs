@@ -149,7 +149,8 @@ public abstract partial class Contract
         await ann.Send(new SetDisplayName("ANN"));
 
         await Refused(ErrorCode.NameTaken, bob.Send(new SetDisplayName(" ann")));
-        foreach (var name in new[] { "", "   ", "B", new string('b', 21), "Bo\nb", "Bo\0b", "<color=red>", "An\u200Bn", "Bo\uFFFE" })
+        string[] bad = ["", "   ", "B", new('b', 21), "Bo\nb", "Bo\0b", "<color=red>", "An\u200Bn", "Bo\uFFFE"];
+        foreach (var name in bad)
             await Refused(ErrorCode.NameNotAccepted, bob.Send(new SetDisplayName(name)));
         await bob.Send(new SetDisplayName("보브'; -- 🍐"));
         Assert.Equal("보브'; -- 🍐", (await bob.Send(new GetAccount())).DisplayName);

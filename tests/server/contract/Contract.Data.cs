@@ -39,14 +39,16 @@ public abstract partial class Contract
     [Fact]
     public async Task Publishing_announces_a_release_but_not_a_test_or_a_broken_file()
     {
-        await Publisher.Publish(Database, """{"configVer":7}""", isTest: false);
-        await Publisher.Publish(Database, """{"configVer":9}""", isTest: true);
+        const string Release = """{"configVer":7}""", Test = """{"configVer":9}""";
+        await Publisher.Publish(Database, Release, isTest: false);
+        await Publisher.Publish(Database, Test, isTest: true);
         foreach (var broken in new[] { "{", "[]", "{}", """{"configVer":"8"}""", """{"configVer":8.5}""" })
             await Assert.ThrowsAsync<InvalidDataException>(() => Publisher.Publish(Database, broken, isTest: false));
 
-        var title = await (await NewPlayer()).Send(new GetTitleData(["configVerAndroid", "gameConfig", "gameConfigTest", "other"]));
+        var ann = await NewPlayer();
+        var title = await ann.Send(new GetTitleData(["configVerAndroid", "gameConfig", "gameConfigTest", "other"]));
         Assert.Equal(
-            new() { ["configVerAndroid"] = "7", ["gameConfig"] = """{"configVer":7}""", ["gameConfigTest"] = """{"configVer":9}""" },
+            new() { ["configVerAndroid"] = "7", ["gameConfig"] = Release, ["gameConfigTest"] = Test },
             title.Values);
     }
 }

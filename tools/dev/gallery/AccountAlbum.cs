@@ -5,7 +5,10 @@ namespace OrchardKeep.Dev;
 sealed class AccountAlbum : Album
 {
     static readonly string[] Rivals =
-        ["Pip", "Old Quince", "MarmaladeMarauder", "사과나무", "Figgy", "Sir Sprout", "みかん", "Plum42", "Thé glacé", "Damson", "Russet"];
+    [
+        "Pip", "Old Quince", "MarmaladeMarauder", "사과나무", "Figgy", "Sir Sprout",
+        "みかん", "Plum42", "Thé glacé", "Damson", "Russet",
+    ];
 
     protected override void Stage()
     {
@@ -13,23 +16,25 @@ sealed class AccountAlbum : Album
         (statistic.battleCount, statistic.enemyKill, statistic.bossKill, statistic.upgradeTimes) = (214, 48_213, 96, 1372);
         (statistic.earnGold, statistic.earnGem, statistic.cardCollect) = (8.125e13, 5230, 87);
         DataManager.userData.progressData.bestBattleGold = 73_405_118.5;
-        Only(ProfilePopup.Instance, "profile");
-        Only(EditProfilePopup.Instance, "rename");
+        ViewPopup("profile", ProfilePopup.Instance);
+        ViewPopup("rename", EditProfilePopup.Instance);
 
-        (BackendRegisterPopup.Instance.emailTx.Value, BackendRegisterPopup.Instance.passwordTx.Value) = ("ann@example.com", "pears!");
-        Only(BackendRegisterPopup.Instance, "register");
-        Only(BackendLoginPopup.Instance, "login");
+        BackendRegisterPopup.Instance.emailTx.Value = "ann@example.com";
+        BackendRegisterPopup.Instance.passwordTx.Value = "ripe pears";
+        ViewPopup("register", BackendRegisterPopup.Instance);
+        ViewPopup("login", BackendLoginPopup.Instance);
         BackendRegisterPopup.Instance.OnRegisterBtClick();
         BackendManager.Instance.GetAccountInfo();
         Session.Wait(3);
-        Only(BackendLoginPopup.Instance, "logged-in");
+        ViewPopup("logged-in", BackendLoginPopup.Instance);
 
         RankRivals();
-        Only(LeaderBoardPopup.Instance, "leaderboard");
+        LeaderBoardPopup.Instance.Show();
+        View("leaderboard");
         LeaderBoardPopup.Instance.tabs.SelectTab(1);
-        View("leaderboard-empty");
+        ViewAndClose("leaderboard-empty");
 
-        UIManager.Instance.HideAllPopup();
+        BattlePanel.Instance.Hide();
         PvPPlayScreen.Instance.Show();
         PvPPlayScreen.Instance.SetName(Rivals[0], Rivals[1]);
         PvPPlayScreen.Instance.UpdateMyUnitRemain(12);
@@ -46,13 +51,5 @@ sealed class AccountAlbum : Album
             backend.Send(new SetDisplayName(name), session).Wait();
             backend.Send(new SetStatistic(StatisticNames.DestroyEnemy, 1_234_567 >> index), session).Wait();
         }
-    }
-
-    void Only(BasePopup popup, string name)
-    {
-        UIManager.Instance.HideAllPopup();
-        Session.Wait(0.3);
-        popup.Show();
-        View(name);
     }
 }

@@ -28,7 +28,9 @@ public sealed class BackendRegisterPopup : PopupSingleton<BackendRegisterPopup>
         Theme.Dialog(popup, Theme.Fit, Theme.Title("EMAIL_REG_TIT"),
             Theme.Body("EMAIL_REG_SUB_TIT", 40).Height(190),
             AccountForm.Row("mail", popup.emailTx = AccountForm.EmailField()),
-            AccountForm.Row("key", popup.passwordTx = AccountForm.PasswordField(), popup.showHidePassBt = AccountForm.RevealButton()),
+            AccountForm.Row("key",
+                popup.passwordTx = AccountForm.PasswordField(),
+                popup.showHidePassBt = AccountForm.RevealButton()),
             Theme.Note("EMAIL_REG_NOTE").Height(48),
             popup.registerBt = Theme.Button("EMAIL_REG_BT").Width(460));
 }

@@ -26,9 +26,11 @@ public sealed class ConsentForm : Component
             Theme.Window(Theme.DialogWidth, Theme.Fit, Theme.Title("AD_CONSENT_TIT"),
                 Theme.Icon("shield", 160),
                 Theme.Body("AD_CONSENT_DES"),
-                Theme.Row(form.declineBt = Choice("AD_CONSENT_NO", Tone.Plain), form.agreeBt = Choice("AD_CONSENT_YES", Tone.Confirm))))
-            .Object;
+                Theme.Row(
+                    form.declineBt = Choice("AD_CONSENT_NO", Tone.Plain),
+                    form.agreeBt = Choice("AD_CONSENT_YES", Tone.Confirm)))).Object;
 
     static Button Choice(string key, Tone tone) =>
-        AdPresenter.BareButton(tone.ButtonSprite, Theme.ButtonWidth, Theme.ButtonHeight, Theme.Label(key, 48).Stretch(22, 6, 22, 20));
+        AdPresenter.BareButton(
+            tone.ButtonSprite, Theme.ButtonWidth, Theme.ButtonHeight, Theme.Label(key, 48).Stretch(22, 6, 22, 20));
 }

@@ -10,7 +10,8 @@ public sealed partial class LeaderBoardPopup
             Theme.Frame("well_dark").Size(0, 200).With(
                 Ui.Box(
                     popup.ray1Fx = Theme.Icon("ui/effects/rays", 900).Tinted(Palette.Gold with { A = 0.7f }),
-                    popup.ray2Fx = Theme.Icon("ui/effects/rays", 620).Tinted(Palette.Cream with { A = 0.4f })).Stretch(8).Masked(),
+                    popup.ray2Fx = Theme.Icon("ui/effects/rays", 620).Tinted(Palette.Cream with { A = 0.4f }))
+                    .Stretch(8).Masked(),
                 Theme.Icon("medal_silver", 116).At(-190, -10).Rotated(8),
                 Theme.Icon("medal_bronze", 116).At(190, -10).Rotated(-8),
                 popup.trophyGroup = Theme.Icon("trophy", 172).Object),

@@ -79,7 +79,8 @@ public sealed partial class LeaderBoardPopup : PopupSingleton<LeaderBoardPopup>
         pvpBoard.UpdateMyProfile();
     }
 
-    static Tween Turn(Image ray, float degrees) => ray.TweenRotationBy(degrees, SecondsPerTurn).Eased(Ease.Linear).Looped().InRealTime();
+    static Tween Turn(Image ray, float degrees) =>
+        ray.TweenRotationBy(degrees, SecondsPerTurn).Eased(Ease.Linear).Looped().InRealTime();
 
     void Load(LeaderBoardUI board, ref long lastValue, bool isForce)
     {

@@ -21,7 +21,7 @@ public sealed class LeaderBoardUI : Component
     {
         (IsFetching, HasFailed, onSetDataComplete) = (true, false, onComplete);
         if (myItem.data is null)
-            UpdateMyProfile();
+            myItem.ShowUnranked(type);
         LoadingPopup.Instance.Show(isHasBg: false);
         GamePlayUtil.GetLeaderBoard(type, OnGetLeaderBoardSucess, GamePlayUtil.Current, OnFetchFailed);
     }

@@ -30,10 +30,17 @@ public sealed class LeaderBoardUIItem : SimpleListItem
         rankNumberTx.Value = FormatUtil.ColorText(row.pos >= FirstUncountedRank ? "10000+" : $"{row.pos}", color);
         UpdateDisplayName(row.displayName);
         if (ValueKeyOf(row.type) is { } key)
-            achieveTx.Value = Localization.Format(key, row.value);
+            achieveTx.Value = Localization.Format(key, $"{row.value:N0}");
 
         badge.Object.SetActive(row.pos == 1);
-        this.On(row.isItMe ? "card_green" : row.pos <= 3 ? "card_gold" : "card");
+        this.On(row.isItMe ? "card_green" : "card");
+    }
+
+    /// <summary>The player's own row before the board has an entry for them.</summary>
+    public void ShowUnranked(LEADER_BOARD type)
+    {
+        UpdateDisplayName(GamePlayUtil.GetDisplayName());
+        achieveTx.Value = Localization.Format(ValueKeyOf(type)!, $"{GamePlayUtil.GetLeaderBoardValue(type):N0}");
     }
 
     public void UpdateDisplayName(string name) =>
@@ -42,10 +49,11 @@ public sealed class LeaderBoardUIItem : SimpleListItem
     public void UpdateAvatar(AvatarData? avatar) { }
 
     internal static SceneObject Layout(LeaderBoardUIItem item) =>
-        Theme.Card(116,
+        Theme.Card(128,
             Ui.Box(
-                item.rankNumberTx = Theme.Label(size: 52).Saying("-").Stretch(),
-                item.badge = Theme.Icon("crown", 56).CenterOn(Align.TopLeft, 14, -2).Rotated(22).Inactive()).Size(110, 76),
-            item.displayNameTx = Theme.Heading(size: 40).Aligned(Align.Left).Flex(),
-            item.achieveTx = Theme.Body(size: 36).OneLine().Aligned(Align.Right).Width(250)).Object;
+                item.rankNumberTx = Theme.Label(size: 64).Saying("-").Stretch(),
+                item.badge = Theme.Icon("crown", 56).CenterOn(Align.TopLeft, 26, -4).Rotated(22).Inactive()).Size(130, 84),
+            Ui.Column(0,
+                item.displayNameTx = Theme.Heading(size: 40).Aligned(Align.Left).Height(50),
+                item.achieveTx = Theme.Body(size: 32).OneLine().Aligned(Align.Left).Height(40)).Flex()).Object;
 }

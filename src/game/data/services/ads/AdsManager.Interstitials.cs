@@ -17,7 +17,7 @@ public sealed partial class AdsManager
 
     public bool IsITReady() => WantsInterstitials && AdNetwork.IsInterstitialReady();
 
-    /// <summary>When nothing is shown, <paramref name="nonShowCallback"/> is called, or else <paramref name="onComplete"/>.</summary>
+    /// <param name="nonShowCallback">When nothing is shown, it is called in place of <paramref name="onComplete"/>.</param>
     public void CheckShowIT(Action? onComplete, Action? nonShowCallback = null)
     {
         Log.Info("AdsManager CheckShowIT: " + isInited);

@@ -24,7 +24,8 @@ public sealed partial class BackendManager
     }
 
     /// <summary>A record that is absent or unreadable arrives as a fresh one.</summary>
-    public void GetUserData(IReadOnlyList<string> keys, Action<UserData, UserExtraData, PvPLogData>? onSuccess, Action? onFail = null)
+    public void GetUserData(
+        IReadOnlyList<string> keys, Action<UserData, UserExtraData, PvPLogData>? onSuccess, Action? onFail = null)
     {
         (onGetUserDataSuccess, onGetUserDataFail) = (onSuccess, onFail);
         Send(new GetPlayerData(keys), OnUserData, OnErrorThen(() => onGetUserDataFail?.Invoke()));
@@ -56,7 +57,10 @@ public sealed partial class BackendManager
     public void UpdateDisplayName(string name, Action? onComplete, Action<ErrorCode>? onError)
     {
         (onUpdateDisplayNameSucess, onUpdateDisplayNameError) = (onComplete, onError);
-        Send(new SetDisplayName(name), _ => onUpdateDisplayNameSucess?.Invoke(), error => onUpdateDisplayNameError?.Invoke(error.Code));
+        Send(
+            new SetDisplayName(name),
+            _ => onUpdateDisplayNameSucess?.Invoke(),
+            error => onUpdateDisplayNameError?.Invoke(error.Code));
     }
 
     public void UpdateShareProfile(ShareData data) => Send(new SetAvatar(GameJson.Serialize(data)), _ => { });

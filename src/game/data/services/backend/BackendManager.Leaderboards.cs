@@ -38,7 +38,8 @@ public sealed partial class BackendManager
         (onGetLeaderBoardSuccess, onGetLeaderBoardFail) = (onComplete, onFail);
         Send(
             new GetLeaderboard(StatisticOf(type), TopRows, ver == -1 ? null : ver),
-            board => onGetLeaderBoardSuccess?.Invoke(RowsOf(board), board.Version, board.NextReset?.UtcDateTime ?? DateTime.MinValue),
+            board => onGetLeaderBoardSuccess?.Invoke(
+                RowsOf(board), board.Version, board.NextReset?.UtcDateTime ?? DateTime.MinValue),
             OnErrorThen(() => onGetLeaderBoardFail?.Invoke()));
     }
 

@@ -23,13 +23,15 @@ public sealed partial class BackendManager
     public void LinkWithSocial(string accessToken, Action? onSuccess, Action<SOCIAL_LINK_ERROR>? onFail)
     {
         (CurrentSocialAccesstoken, onSocialLinkSuccess, onSocialLinkFail) = (accessToken, onSuccess, onFail);
-        Send(new AddLink(LinkKind.Social, accessToken), _ => Tell("Link social successful", onSocialLinkSuccess), OnSocialLinkError);
+        Send(
+            new AddLink(LinkKind.Social, accessToken), _ => Tell("Link social successful", onSocialLinkSuccess), OnSocialLinkError);
     }
 
     public void UnlinkSocial(Action? onSuccess, Action? onFail)
     {
         (onSocialUnlinkSuccess, onSocialUnlinkFail) = (onSuccess, onFail);
-        Send(new RemoveLink(LinkKind.Social), _ => onSocialUnlinkSuccess?.Invoke(), error => TellFailure(error, onSocialUnlinkFail));
+        Send(
+            new RemoveLink(LinkKind.Social), _ => onSocialUnlinkSuccess?.Invoke(), error => TellFailure(error, onSocialUnlinkFail));
     }
 
     public void LinkCustomID(Action? onSuccess, Action? onFail)

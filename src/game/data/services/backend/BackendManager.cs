@@ -53,9 +53,10 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
         Send(new AddEmailLogin(DataManager.userData.profile.displayName?.Trim(), email, password), _ => onEmailSuccess?.Invoke());
     }
 
-    /// <summary>Only tests the credentials. The session stays as it is, so no upload of this game can reach that account.</summary>
+    /// <summary>Only tests the credentials. The session stays, so no upload of this game can reach that account.</summary>
     /// <param name="onFail">Called after every failure, also after one that has no <see cref="BACKEND_ERROR"/>.</param>
-    public void LoginEmail(string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError, Action? onFail = null)
+    public void LoginEmail(
+        string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError, Action? onFail = null)
     {
         (onEmailSuccess, onEmailError) = (onSuccess, onError);
         Send(new LoginWithEmail(email, password), OnReply, OnErrorThen(() => onFail?.Invoke()));
