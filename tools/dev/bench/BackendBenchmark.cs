@@ -60,7 +60,8 @@ sealed class BackendBenchmark : Benchmark
                 """);
         }
         await database.Execute("VACUUM ANALYZE");
-        await database.Execute("CHECKPOINT");
+        // Without its semicolon, a single word is taken for the name of a procedure.
+        await database.Execute("CHECKPOINT;");
     }
 
     /// <summary>Half the clients rank among the first ten thousand, the others all the way down.</summary>

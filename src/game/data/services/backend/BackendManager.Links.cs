@@ -24,14 +24,18 @@ public sealed partial class BackendManager
     {
         (CurrentSocialAccesstoken, onSocialLinkSuccess, onSocialLinkFail) = (accessToken, onSuccess, onFail);
         Send(
-            new AddLink(LinkKind.Social, accessToken), _ => Tell("Link social successful", onSocialLinkSuccess), OnSocialLinkError);
+            new AddLink(LinkKind.Social, accessToken),
+            _ => Tell("Link social successful", onSocialLinkSuccess),
+            OnSocialLinkError);
     }
 
     public void UnlinkSocial(Action? onSuccess, Action? onFail)
     {
         (onSocialUnlinkSuccess, onSocialUnlinkFail) = (onSuccess, onFail);
         Send(
-            new RemoveLink(LinkKind.Social), _ => onSocialUnlinkSuccess?.Invoke(), error => TellFailure(error, onSocialUnlinkFail));
+            new RemoveLink(LinkKind.Social),
+            _ => onSocialUnlinkSuccess?.Invoke(),
+            error => TellFailure(error, onSocialUnlinkFail));
     }
 
     public void LinkCustomID(Action? onSuccess, Action? onFail)
