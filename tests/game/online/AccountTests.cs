@@ -101,6 +101,7 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
         Assert.Equal(["Bob", "Ann (you)"], BoardOf("first", null, kills: 6000));
         Assert.Equal(2, LeaderBoardPopup.Instance.zombieKillBoard.myItem.data!.pos);
 
+        GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, ConfigManager.gameConfig.otherCfg.changeProfilePrice);
         Rename("bob");
         AssertToast("EDIT_PROFILE_NAME_NOT_AVAILABLE");
     }

@@ -35,7 +35,7 @@ public sealed class ProfileTests : OnlineTest
         Settings["Developer:AccessCode"] = code;
         OpenAndLoad();
         Show(EditProfilePopup.Instance);
-        EditProfilePopup.Instance.displayNameTx.Value = code;
+        EditProfilePopup.Instance.OnDisplayNameChange(code);
         Tap("EditProfilePopup.confirmBt");
 
         Assert.Equal(opens, DebugPopup.Instance.IsShow);
