@@ -63,6 +63,7 @@ public sealed class ScriptPlayer(Session session, TextWriter output)
             case ["clock", var hours]: session.Clock.Advance(TimeSpan.FromHours(Number(hours))); break;
             case ["size", var width, var height]: session.Resize(Point(width, height)); session.Step(); break;
             case ["restart"]: session.Restart(); break;
+            case ["kill"]: session.Restart(isKilled: true); break;
             case ["set", var path, .. var value]: Write(path, string.Join(' ', value)); break;
 
             case ["expect", "blocked", var name]: Expect(!Session.CanTap(Names.Get(name)), "it can be tapped"); break;

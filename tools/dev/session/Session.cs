@@ -34,10 +34,12 @@ public sealed partial class Session : IDisposable
     }
 
     /// <summary>Closes the game as the player would and starts it again on the same home.</summary>
-    public void Restart()
+    /// <param name="isKilled">Gives the game no chance to save first.</param>
+    public void Restart(bool isKilled = false)
     {
         var isCutOff = Device.Network.IsCutOff;
-        GameApp.Leave();
+        if (!isKilled)
+            GameApp.Leave();
         Open();
         Device.Network.IsCutOff = isCutOff;
         Start();
