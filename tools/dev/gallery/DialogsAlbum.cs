@@ -9,7 +9,8 @@ sealed class DialogsAlbum : Album
         Visit("must-answer", ConfirmPopup.Instance, confirm =>
             confirm.Show(Say("CONFIRM_OFFLINE_TITLE"), Say("CONFIRM_OFFLINE_DES"), null, enableCancel: false));
         Visit("detail", DetailInfoPopup.Instance, detail => detail.Show(
-            "User Data Fail", string.Concat(Enumerable.Repeat("'<' is an invalid start of a value. Path: $.cards | Line: 0. ", 14))));
+            "User Data Fail",
+            string.Concat(Enumerable.Repeat("'<' is an invalid start of a value. Path: $.cards | Line: 0. ", 14))));
         Visit("change-log", ChangeLogPopup.Instance, log => log.Show());
         Visit("loading", LoadingPopup.Instance, loading => loading.Show(isHasBg: true));
         Visit("cloud", CloudPopup.Instance, cloud => cloud.Show(null, null));

@@ -9,7 +9,8 @@ sealed class HudAlbum : Album
     {
         View("newcomer", settleSeconds: 6);
 
-        Session.Become(Career.Veteran, save => save.progressData.lastTimeClaimIdle = GameUtil.GetCurrentTime().AddHours(-2).Ticks);
+        Session.Become(Career.Veteran, save =>
+            save.progressData.lastTimeClaimIdle = GameUtil.GetCurrentTime().AddHours(-2).Ticks);
         Session.Wait(9);
         DataManager.mainGame.goldBonus = 4990;
         BattlePanel.Instance.ShowAdBonus(ADS_BONUS_TYPE.GOLD);
@@ -21,7 +22,8 @@ sealed class HudAlbum : Album
 
         Session.Wait(1);
         RedAlertPanel.Instance.Show();
-        var track = Templates.Get("Prefabs/UI/LevelProgressBar").Instantiate<LevelProgressBar>(BattlePanel.Instance.Object).At(0, -200);
+        var track = Templates.Get("Prefabs/UI/LevelProgressBar").Instantiate<LevelProgressBar>(BattlePanel.Instance.Object)
+            .At(0, -200);
         track.Init(startLevel: 11);
         track.SetValue(13, 0.5f);
         Templates.Get("Prefabs/UI/DropDownMenu").Instantiate<DropDownMenu>(BattlePanel.Instance.Object).At(0, 480).SwitchState();

@@ -4,5 +4,6 @@ namespace OrchardKeep.Screens;
 public sealed class GamePlayTestScreen : ScreenSingleton<GamePlayTestScreen>
 {
     [Template("PreLoadPrefabs/UI/Screens/")]
-    static SceneObject Layout(GamePlayTestScreen screen) => Theme.Screen(screen, Palette.Forest, Theme.Title("TEST_SCREEN_TITLE"));
+    static SceneObject Layout(GamePlayTestScreen screen) =>
+        Theme.Screen(screen, Palette.Forest, Theme.Title("TEST_SCREEN_TITLE"));
 }

@@ -9,7 +9,9 @@ public abstract partial class SplashBase<T> : PopupSingleton<T> where T : Splash
     public Text? gameVerTx;
     public Text backendIDTx = null!;
 
-    /// <summary>All that needs the common art or a font. It comes a frame late, so that the first frame need not wait for them.</summary>
+    /// <summary>
+    /// All that needs the common art or a font. It comes a frame late, so that the first frame need not wait for them.
+    /// </summary>
     SceneObject foreground = null!;
     long firstFrame;
 
@@ -17,7 +19,9 @@ public abstract partial class SplashBase<T> : PopupSingleton<T> where T : Splash
     public void SetProgress(int value)
     {
         loadingBar.UpdateValue(value, false);
-        loadingTx.Value = Localization.ContainID("LOADING_TEXT") ? Localization.Format("LOADING_TEXT", value) : $"Loading {value}%";
+        loadingTx.Value = Localization.ContainID("LOADING_TEXT")
+            ? Localization.Format("LOADING_TEXT", value)
+            : $"Loading {value}%";
     }
 
     public void OnFontChange() { }

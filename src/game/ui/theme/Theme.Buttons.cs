@@ -13,14 +13,16 @@ public static partial class Theme
     /// <summary>For a caption that the window sets, or that needs no translation.</summary>
     public static Button Button(Text caption, Tone tone = Tone.Confirm) => Button(tone, caption.Stretch(22, 0));
 
-    public static Button Button(string key, string icon, Tone tone = Tone.Confirm) => Button(Label(key, 46), Icon(icon, 76), tone).Named(key);
+    public static Button Button(string key, string icon, Tone tone = Tone.Confirm) =>
+        Button(Label(key, 46), Icon(icon, 76), tone).Named(key);
 
     public static Button Button(Text caption, Image icon, Tone tone = Tone.Confirm) =>
         Button(tone, icon.Anchor(Align.Left, 24), caption.Stretch(icon.Object.Rect.Size.X + 30, 0, 24, 0));
 
     /// <summary>A button with whatever is placed on its face.</summary>
     public static Button Button(Tone tone, params ReadOnlySpan<ISceneNode> face) =>
-        Pressable(Ui.Image(tone.ButtonSprite).Size(ButtonWidth, ButtonHeight), Ui.Box(face).Stretch(0, 6, 0, 2 * ButtonLip).Named("Face"))
+        Pressable(Ui.Image(tone.ButtonSprite).Size(ButtonWidth, ButtonHeight), Ui.Box(face).Stretch(0, 6, 0, 2 * ButtonLip)
+            .Named("Face"))
             .Named(nameof(Button));
 
     /// <summary>A square button.</summary>
@@ -32,7 +34,9 @@ public static partial class Theme
 
     public static Button CloseButton() => RoundButton("close", Tone.Danger, 116).Named("Close");
 
-    /// <summary>Makes a button of any picture, with the pulse, the click and the tutorial's hold that all buttons share.</summary>
+    /// <summary>
+    /// Makes a button of any picture, with the pulse, the click and the tutorial's hold that all buttons share.
+    /// </summary>
     public static Button Pressable(ISceneNode look, params ReadOnlySpan<ISceneNode> children) =>
         Ui.Button(look, children).And(new ButtonUtilities { scaleValue = 0.94f });
 

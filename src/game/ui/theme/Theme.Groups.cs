@@ -22,7 +22,8 @@ public static partial class Theme
         Ui.Column(16, children).Padded(30, 28, 30, 40).On("parchment").Named(nameof(Sheet));
 
     /// <summary>A wooden sign that heads a part of a screen.</summary>
-    public static Image Sign(Text heading, float width = 520) => Frame("plank").Size(width, 96).With(heading.Stretch(44, 4, 44, 18));
+    public static Image Sign(Text heading, float width = 520) =>
+        Frame("plank").Size(width, 96).With(heading.Stretch(44, 4, 44, 18));
 
     /// <summary>A heading between two rules, which heads a part of a dialog.</summary>
     public static RowLayout Section(Text heading) => Ui.Row(20, Divider().Flex(), heading, Divider().Flex()).Height(56);

@@ -42,5 +42,6 @@ public static partial class Theme
 
     /// <summary>A picture in front of turning rays.</summary>
     public static SceneObject Showcase(ISceneNode picture, float height = 260) =>
-        Ui.Box(Rays(height * 1.45f, Palette.Gold), Glow(height * 1.1f, Color.White), picture).Size(height).Named(nameof(Showcase));
+        Ui.Box(Rays(height * 1.45f, Palette.Gold), Glow(height * 1.1f, Color.White), picture).Size(height)
+            .Named(nameof(Showcase));
 }

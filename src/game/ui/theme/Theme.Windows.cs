@@ -30,7 +30,8 @@ public static partial class Theme
         Popup(popup, Window(DialogWidth, height, title, content));
 
     /// <summary>A popup of any shape, which springs up over a backdrop that takes every hit.</summary>
-    public static SceneObject Popup(BasePopup popup, ISceneNode body) => Overlay(popup, body, Ui.Fill(Palette.Scrim).Named("Backdrop"));
+    public static SceneObject Popup(BasePopup popup, ISceneNode body) =>
+        Overlay(popup, body, Ui.Fill(Palette.Scrim).Named("Backdrop"));
 
     /// <summary>A popup that springs up with only <paramref name="behind"/> behind it.</summary>
     public static SceneObject Overlay(BasePopup popup, ISceneNode body, params ReadOnlySpan<ISceneNode> behind)
@@ -46,11 +47,13 @@ public static partial class Theme
         var page = Ui.Box(
             Ribbon(title, 720).Anchor(Align.Top, 0, -TopBarHeight - 20),
             Column(content).Aligned(Align.Top).Stretch(24, TopBarHeight + 176, 24, TabsHeight + 36).Named("Content"));
-        return Shell(SortingLayer.Screen, WindowClips.Rise(screen, fade, page)).With(Ground(ground), page.Stretch().And(fade).Named("Page"));
+        return Shell(SortingLayer.Screen, WindowClips.Rise(screen, fade, page))
+            .With(Ground(ground), page.Stretch().And(fade).Named("Page"));
     }
 
     /// <summary>A canvas over the whole view that shows and hides at once. Its children are placed freely.</summary>
-    public static SceneObject Panel(params ReadOnlySpan<ISceneNode> children) => Shell(SortingLayer.Panel, new Animator()).With(children);
+    public static SceneObject Panel(params ReadOnlySpan<ISceneNode> children) =>
+        Shell(SortingLayer.Panel, new Animator()).With(children);
 
     /// <summary>A panel that is only looked at: the pointer passes through it.</summary>
     public static SceneObject Veil(BaseUIPanel panel, PanelOrder order, params ReadOnlySpan<ISceneNode> children)
@@ -80,7 +83,8 @@ public static partial class Theme
     /// <summary>The frame and ribbon of a dialog alone, for a view that is no popup.</summary>
     public static ColumnLayout Window(float width, float height, Text title, params ReadOnlySpan<ISceneNode> content)
     {
-        var window = Ui.Column(28, content).Padded(64, 112, 64, 84).On("dialog").Size(width, height).At(0, -50).Named(nameof(Window));
+        var window = Ui.Column(28, content).Padded(64, 112, 64, 84).On("dialog").Size(width, height).At(0, -50)
+            .Named(nameof(Window));
         if (height == Fit)
             window.FitHeight();
         return window.With(

@@ -58,7 +58,8 @@ public sealed class DropDownMenu : Component
         (menu.openSize, menu.openSprite, menu.closeSprite) = (460, Sprites.Get("ui/icons/up"), Sprites.Get("ui/icons/down"));
         return Ui.Box(
             menu.dropDownContent = Ui.Column(12, Theme.IconButton("gift"), Theme.IconButton("quests"), Theme.IconButton("trophy"))
-                .Aligned(Align.Top).Padded(0, 76, 0, 0).On("well_dark").Size(144, 0).Pivot(Align.Top).Masked().Named("Content").Object,
+                .Aligned(Align.Top).Padded(0, 76, 0, 0).On("well_dark").Size(144, 0).Pivot(Align.Top).Masked()
+                .Named("Content").Object,
             menu.mainBt = Theme.Button(Tone.Plain, menu.arrow = Theme.Icon("down", 72)).Size(144, 120)).Size(144, 120);
     }
 }

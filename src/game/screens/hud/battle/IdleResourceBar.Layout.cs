@@ -11,7 +11,8 @@ public sealed partial class IdleResourceBar
                 Amount(RESOURCE_TYPE.GOLD, bar.goldTx = Theme.Heading(size: 32)),
                 Amount(RESOURCE_TYPE.GEM, bar.gemTx = Theme.Heading(size: 32)),
                 Ui.Box().Size(0, 6),
-                bar.progressBar = Theme.ProgressBar(Tone.Confirm, 28, hasCaption: false).Width(140)).Aligned(Align.Top).Stretch(14, 4, 14, 0));
+                bar.progressBar = Theme.ProgressBar(Tone.Confirm, 28, hasCaption: false).Width(140)).Aligned(Align.Top)
+                    .Stretch(14, 4, 14, 0));
         bar.frameImg = bar.claimBt.Object.Get<Image>();
         bar.claimBt.Size(172, 256).Named("Idle").With(
             bar.statusTx = Theme.Label(size: 28).Size(200, 40).CenterOn(Align.Bottom, 0, 0));

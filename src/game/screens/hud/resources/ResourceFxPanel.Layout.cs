@@ -43,7 +43,8 @@ public sealed partial class ResourceFxPanel
     {
         var fade = new CanvasGroup();
         var light = Ui.Box(Theme.Glow(1000, Palette.Scrim), Theme.Rays(760, Palette.Gold)).And(fade).Inactive();
-        captions.Triggered(ShineTrigger, new Clip().Active(light, (0, 1), (1.3f, 0)).Alpha(fade, (0, 0), (0.15f, 1), (0.9f, 1), (1.3f, 0)));
+        captions.Triggered(ShineTrigger, new Clip().Active(light, (0, 1), (1.3f, 0))
+            .Alpha(fade, (0, 0), (0.15f, 1), (0.9f, 1), (1.3f, 0)));
         return light;
     }
 

@@ -27,12 +27,14 @@ public sealed partial class BottomTabs
                 menu.labLock = TabLock(), menu.labNotify = TabDot())).Stretch().Named("Tabs");
         menu.tabs = row.Add(new TabGroup { tabGroup = row, defaultSelectIndex = (int)BOTTOM_TAB_INDEX.HOME });
 
-        return Theme.Panel(Theme.Frame("bottom_bar").Anchor(Align.Bottom).With(menu.subSlideSelector, row)).Ordered(PanelOrder.Tabs);
+        return Theme.Panel(Theme.Frame("bottom_bar").Anchor(Align.Bottom).With(menu.subSlideSelector, row))
+            .Ordered(PanelOrder.Tabs);
     }
 
     static Button Tab(BOTTOM_TAB_INDEX index, Image icon, Text label, params ReadOnlySpan<ISceneNode> marks) =>
         Theme.Pressable(Ui.Box(icon, label), marks).And(new MainMenuTabButton { icon = icon.Object })
-            .Size(TabWidth, Theme.TabsHeight).Anchor(Align.Bottom, (index - BOTTOM_TAB_INDEX.HOME) * TabWidth).Named(index.ToString());
+            .Size(TabWidth, Theme.TabsHeight).Anchor(Align.Bottom, (index - BOTTOM_TAB_INDEX.HOME) * TabWidth)
+            .Named(index.ToString());
 
     static Image TabIcon(string name) => Theme.Icon(name, 122).Anchor(Align.Bottom, 0, 52);
 

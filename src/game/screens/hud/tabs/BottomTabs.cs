@@ -79,7 +79,8 @@ public sealed partial class BottomTabs : UIPanelSingleton<BottomTabs>, UserDataC
                 && (GamePlayUtil.IsUnlockStore() || FeatureGate.RefuseUntilLevel(levels.storeLevelUnlock)),
             HERO => GamePlayUtil.IsUnlockCardFunction() || FeatureGate.RefuseUntilLevel(levels.heroCardLevelUnlock),
             PRESTIGE => GamePlayUtil.IsUnlockPrestige() || FeatureGate.RefuseUntilStageEnd(levels.prestigeStageUnlock),
-            LAB => FeatureGate.CheckOnline() && (GamePlayUtil.IsUnlockLab() || FeatureGate.RefuseUntilLevel(levels.labLevelUnlock)),
+            LAB => FeatureGate.CheckOnline()
+                && (GamePlayUtil.IsUnlockLab() || FeatureGate.RefuseUntilLevel(levels.labLevelUnlock)),
             _ => true,
         };
     }
