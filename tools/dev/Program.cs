@@ -5,6 +5,7 @@ RootCommand tools = new("Orchard Keep's development tools")
 {
     PlayTool.Command(),
     GalleryTool.Command(),
+    BotTool.Command(),
     BenchTool.Command(),
     PackageTool.Command(),
 };
