@@ -21,6 +21,53 @@ sealed class BattleBenchmark : Benchmark
         yield return Figure.AtMost("2000-enemies-over-200-times", many.Average() / few.Average(), 12);
         yield return Figure.AtMost("quiet-frame-bytes", QuietFrameBytes(options), 0);
         yield return Figure.AtLeast("headless-times-real-time", HeadlessSpeed(options), 200);
+        yield return Figure.AtMost("ten-minutes-full-collections", FullCollections(options), 0);
+        foreach (var figure in WholeFrame(options))
+            yield return figure;
+    }
+
+    static void Reinforce(int enemies)
+    {
+        for (var count = Map.listUnitEnemyOnMap.Count; count < enemies; count++)
+            SpawnEnemy(Kinds[count % Kinds.Length], new Vector2(Chance.Play.Range(-3.2f, 3.2f), Chance.Play.Range(-1f, 11f)));
+    }
+
+    /// <summary>Stepping, drawing and showing a siege of 200, against replaying each frame's quads through bare Raylib.</summary>
+    static Figure[] WholeFrame(SessionOptions options)
+    {
+        using var session = Stage(options, stage: 60, EveryHero);
+        session.HoldWaves();
+        var window = Studio.Window();
+        using var bare = new BareLoop();
+        App.TargetFrameRate = 0;
+        var frames = Enumerable.Range(0, 600).Select(_ =>
+        {
+            Reinforce(200);
+            var whole = Milliseconds(() =>
+            {
+                session.Step();
+                window.Present();
+            });
+            bare.Capture();
+            return (Whole: whole, Bare: Milliseconds(bare.DrawFrame), window.Renderer.DrawCalls);
+        }).ToList()[200..];
+
+        return
+        [
+            Figure.AtMost("200-enemies-whole-frame-x-bare", Median(frames.Select(f => f.Whole)) / Median(frames.Select(f => f.Bare)), 1.5),
+            Figure.AtMost("200-enemies-draw-calls", frames.Max(frame => frame.DrawCalls), 20),
+        ];
+    }
+
+    int FullCollections(SessionOptions options)
+    {
+        using var session = Stage(options, stage: 3, EveryHero, isWallSafe: false);
+        // What earlier figures left on the heap is not the battle's.
+        GC.Collect();
+        var before = GC.CollectionCount(2);
+        for (var end = Time.Real + 600; Time.Real < end;)
+            Frame(session);
+        return GC.CollectionCount(2) - before;
     }
 
     /// <summary>The milliseconds of each frame while a crowd walks down, queues at the wall and is shot at.</summary>
@@ -31,8 +78,7 @@ sealed class BattleBenchmark : Benchmark
         WarmUp(() => Frame(session));
         return Sample(Frames, () =>
         {
-            for (var count = Map.listUnitEnemyOnMap.Count; count < enemies; count++)
-                SpawnEnemy(Kinds[count % Kinds.Length], new Vector2(Chance.Play.Range(-3.2f, 3.2f), Chance.Play.Range(-1f, 11f)));
+            Reinforce(enemies);
             Frame(session);
         })[1..];
     }

@@ -18,6 +18,7 @@ public sealed partial class StoreScreen : ScreenSingleton<StoreScreen>, UserData
 
     readonly List<StorePack> packs = [];
     Routine? updateGemTask;
+    int? stepOnOffer;
 
     static int LadderStep => DataManager.userData.progressData.storeAdsCurIndex;
 
@@ -34,7 +35,8 @@ public sealed partial class StoreScreen : ScreenSingleton<StoreScreen>, UserData
         adsGemBt.SetDiableCallBack(() => AlertMessagePopup.Instance.ShowByKey("ALERT_GEM_STORE_LATER", 2));
 
         updateGemTask?.Stop();
-        updateGemTask = CoroutineUtil.Instance.ExecuteEachSecondRealTime(UpdateGemGroup);
+        stepOnOffer = null;
+        updateGemTask = CoroutineUtil.Instance.ExecuteEachSecondRealTime(UpdateUnlessOnOffer);
     }
 
     public override void Hide()
@@ -83,4 +85,13 @@ public sealed partial class StoreScreen : ScreenSingleton<StoreScreen>, UserData
 
     // A save during the hide clip redraws, and so starts the task once more.
     protected override void OnDisable() => updateGemTask?.Stop();
+
+    /// <summary>Gems that wait to be claimed look the same from one second to the next.</summary>
+    void UpdateUnlessOnOffer()
+    {
+        int? step = GamePlayUtil.IsCanClaimGemStore() ? LadderStep : null;
+        if (step is null || step != stepOnOffer)
+            UpdateGemGroup();
+        stepOnOffer = step;
+    }
 }
