@@ -6,6 +6,7 @@ RootCommand tools = new("Orchard Keep's development tools")
     PlayTool.Command(),
     GalleryTool.Command(),
     BotTool.Command(),
+    MonkeyTool.Command(),
     BenchTool.Command(),
     PackageTool.Command(),
 };

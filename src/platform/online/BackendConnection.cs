@@ -110,7 +110,7 @@ public sealed class BackendConnection(IBackend service, Network network, bool is
     {
         while (unanswered.TryPeek(out var next) && next.Work.IsCompleted)
         {
-            if (next.Frame == Time.Frame)
+            if (Time.Frame <= next.Frame + network.LagFrames)
             {
                 MainThread.Post(Deliver);
                 return;

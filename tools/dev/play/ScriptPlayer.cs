@@ -6,6 +6,7 @@ namespace OrchardKeep.Dev;
 public sealed class ScriptPlayer(Session session, TextWriter output)
 {
     const double DefaultPatience = 30;
+    const int SlowNetworkFrames = 90;
 
     string folder = ".";
 
@@ -39,6 +40,7 @@ public sealed class ScriptPlayer(Session session, TextWriter output)
             case ["include", var file]: PlayFile(Path.Combine(folder, file)); break;
             case ["become", var career]: session.Become(Enum.Parse<Career>(career, ignoreCase: true)); break;
             case ["wait", var seconds]: session.Wait(Number(seconds)); break;
+            case ["stall", var seconds]: session.Step(1, Number(seconds)); break;
             case ["until", "shown" or "hidden", _, ..] and [_, var state, var name, .. var limit] and { Length: <= 4 }:
                 session.WaitUntil(() => Sight.IsShown(Names.Find(name)) == (state == "shown"), $"{name} is {state}", Patience(limit));
                 break;
@@ -48,6 +50,8 @@ public sealed class ScriptPlayer(Session session, TextWriter output)
 
             case ["tap", var name]: session.Tap(name); break;
             case ["tap", var x, var y]: session.TapAt(Point(x, y)); break;
+            case ["press", var x, var y]: session.Send(InputEvent.PointerDown(Point(x, y))); break;
+            case ["release", var x, var y]: session.Send(InputEvent.PointerUp(Point(x, y))); break;
             case ["drag", var name, var dx, var dy]: session.Drag(Names.Get(name), Point(dx, dy)); break;
             case ["drag", var x, var y, var dx, var dy]: session.DragFrom(Point(x, y), Point(dx, dy)); break;
             case ["scroll", var name]: session.ScrollTo(Names.Get(name)); break;
@@ -59,19 +63,22 @@ public sealed class ScriptPlayer(Session session, TextWriter output)
             case ["back"]: session.Back(); break;
 
             case ["focus", var state]: App.SetFocus(IsOn(state)); session.Step(); break;
-            case ["network", var state]: Device.Network.IsCutOff = !IsOn(state); break;
+            case ["network", "slow"]: (Device.Network.IsCutOff, Device.Network.LagFrames) = (false, SlowNetworkFrames); break;
+            case ["network", var state]: (Device.Network.IsCutOff, Device.Network.LagFrames) = (!IsOn(state), 0); break;
             case ["clock", var hours]: session.Clock.Advance(TimeSpan.FromHours(Number(hours))); break;
             case ["size", var width, var height]: session.Resize(Point(width, height)); session.Step(); break;
             case ["restart"]: session.Restart(); break;
             case ["kill"]: session.Restart(isKilled: true); break;
             case ["set", var path, .. var value]: Write(path, string.Join(' ', value)); break;
 
+            case ["expect", "battle"]: Expect(Sight.IsBattleFree, "it is covered or paused"); break;
             case ["expect", "blocked", var name]: Expect(!Session.CanTap(Names.Get(name)), "it can be tapped"); break;
             case ["expect", "text", var name, var relation, .. var value]: Expect(Sight.TextOf(Names.Get(name)), relation, value); break;
             case ["expect", var path, var relation, .. var value]: Expect(Read(path), relation, value); break;
             case ["print", var path]: output.WriteLine($"{path} = {Comparison.TextOf(Read(path))}"); break;
             case ["tree", var name]: Sight.PrintTree(Names.Get(name), output); break;
             case ["tree"]: Scenes.Roots.ToList().ForEach(root => Sight.PrintTree(root, output)); break;
+            case ["draw"]: session.Draw(); break;
             case ["shot", var file] when TakesShots: session.Shot(file); break;
             case ["shot", _]: break;
             default: throw new ToolException("There is no such command.");

@@ -7,6 +7,7 @@ public sealed partial class Session : IDisposable
 
     readonly SessionOptions options;
     readonly LogWatch log = new();
+    readonly DrawList picture = new();
     Vector2 windowSize;
     int runs;
 
@@ -37,11 +38,11 @@ public sealed partial class Session : IDisposable
     /// <param name="isKilled">Gives the game no chance to save first.</param>
     public void Restart(bool isKilled = false)
     {
-        var isCutOff = Device.Network.IsCutOff;
+        var network = (Device.Network.IsCutOff, Device.Network.LagFrames);
         if (!isKilled)
             GameApp.Leave();
         Open();
-        Device.Network.IsCutOff = isCutOff;
+        (Device.Network.IsCutOff, Device.Network.LagFrames) = network;
         Start();
     }
 
@@ -79,6 +80,13 @@ public sealed partial class Session : IDisposable
     {
         windowSize = size;
         Display.FitWindow((int)size.X, (int)size.Y);
+    }
+
+    /// <summary>Runs the drawing pass, which needs no window, for the faults that it may log.</summary>
+    public void Draw()
+    {
+        Painter.Paint(picture);
+        log.ThrowIfFaulted();
     }
 
     public void Shot(string file)

@@ -3,6 +3,14 @@ namespace OrchardKeep.Dev;
 /// <summary>What a player can see.</summary>
 public static class Sight
 {
+    public static TabButton HomeTab => BottomTabs.Instance.tabs.listTab[(int)BOTTOM_TAB_INDEX.HOME];
+
+    /// <summary>Nothing covers the battle or the buttons around it, and its time runs.</summary>
+    public static bool IsBattleFree =>
+        GameController.Instance is { isLoadDone: true, curMap.isOnGoing: true } && !App.IsSuspended && Time.Scale > 0
+        && !TutorialPanel.Instance.isInTut && UIManager.Instance.IsShowBattle() && UIManager.Instance.curScreen?.IsShow != true
+        && Session.CanTap(HomeTab) && Session.CanTap(BattlePanel.Instance.gameSpeedBt);
+
     /// <summary>Active, on a canvas that is switched on, and not faded out. It may still be covered or scrolled away.</summary>
     public static bool IsShown(SceneObject? node)
     {
