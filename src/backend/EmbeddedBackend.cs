@@ -1,4 +1,5 @@
 using System.Data.Common;
+using Dapper;
 using Microsoft.Extensions.Logging;
 
 namespace OrchardKeep.Backend;
@@ -20,6 +21,21 @@ public sealed class EmbeddedBackend(string folder, TimeProvider clock, ILogger l
     /// <summary>Does the first request's preparations ahead of it. A failure is left for that request to meet.</summary>
     public Task WarmUp() => Task.Run(() => Send(new GetTime(), session: "none"));
 
+    /// <summary>No account exists, as after the database was lost. Blocks until the file is open.</summary>
+    public bool IsBlank()
+    {
+        try
+        {
+            Open();
+            using var connection = database!.CreateConnection();
+            return connection.ExecuteScalar<bool>("SELECT NOT EXISTS (SELECT 1 FROM players)");
+        }
+        catch (Exception exception) when (exception is BackendException or DbException)
+        {
+            return false;
+        }
+    }
+
     public void Dispose()
     {
         lock (gate)
@@ -35,6 +51,9 @@ public sealed class EmbeddedBackend(string folder, TimeProvider clock, ILogger l
             try
             {
                 database ??= new SqliteDatabase(Path.Combine(folder, DatabaseFile));
+                // The player's own save fills a new database again; a damaged one would keep them offline for ever.
+                if (database.SetAsideIfDamaged() is { } aside)
+                    logger.LogWarning("The database is damaged and was set aside as {File}.", aside);
                 database.Prepare();
             }
             catch (Exception exception) when (exception is DbException or IOException or UnauthorizedAccessException)

@@ -37,6 +37,13 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void AKillInsideASaveLeavesTheLastCompletedOne()
+    {
+        using var saboteur = new Saboteur(new SessionOptions { Home = home.Root });
+        saboteur.KillInsideSaves(times: 1);
+    }
+
+    [Fact]
     public void WithoutADisplayTheGameSaysSo()
     {
         using var game = new GameProcess(home.Root, display: "");

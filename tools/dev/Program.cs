@@ -7,6 +7,7 @@ RootCommand tools = new("Orchard Keep's development tools")
     GalleryTool.Command(),
     BotTool.Command(),
     MonkeyTool.Command(),
+    KillTool.Command(),
     BenchTool.Command(),
     PackageTool.Command(),
 };

@@ -6,6 +6,8 @@ namespace OrchardKeep.Backend;
 
 public sealed class SqliteDatabase(string path) : Database
 {
+    const int Corrupt = 11;
+    const int NotADatabase = 26;
     const int PrimaryKeyViolation = 1555;
     const int UniqueViolation = 2067;
 
@@ -20,6 +22,23 @@ public sealed class SqliteDatabase(string path) : Database
         connection.Execute($"PRAGMA journal_mode = WAL; BEGIN IMMEDIATE; {Schema.Tables(keyType: "TEXT")} COMMIT;");
     }
 
+    /// <summary>Reads the whole file, and if it is damaged renames it, so that <see cref="Prepare"/> begins a new one.</summary>
+    /// <returns>The new name, or null for a file that is sound or missing.</returns>
+    public string? SetAsideIfDamaged()
+    {
+        if (!File.Exists(path) || IsSound())
+            return null;
+
+        Close();
+        var aside = $"{path}.damaged-{Path.GetFileNameWithoutExtension(Path.GetRandomFileName())}";
+        foreach (var part in (string[])["-wal", "-shm", ""])
+        {
+            if (File.Exists(path + part))
+                File.Move(path + part, aside + part);
+        }
+        return aside;
+    }
+
     public override bool IsDuplicate(DbException exception) =>
         exception is SqliteException { SqliteExtendedErrorCode: PrimaryKeyViolation or UniqueViolation };
 
@@ -27,5 +46,18 @@ public sealed class SqliteDatabase(string path) : Database
     {
         using var connection = new SqliteConnection(connectionString);
         SqliteConnection.ClearPool(connection);
+    }
+
+    bool IsSound()
+    {
+        try
+        {
+            using var connection = CreateConnection();
+            return connection.ExecuteScalar<string>("PRAGMA integrity_check(1)") == "ok";
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            return false;
+        }
     }
 }

@@ -22,13 +22,19 @@ public static class Files
             File.Move(temporary, file, overwrite: true);
     }
 
-    /// <summary>Renames a file to the first free name of the form NAME.REASON, NAME.REASON2, and so on.</summary>
-    /// <returns>The new path.</returns>
+    /// <summary>The first free name of the form NAME.REASON, NAME.REASON2, and so on.</summary>
+    public static string FreeName(string file, string reason)
+    {
+        var name = $"{file}.{reason}";
+        for (var number = 2; Path.Exists(name); number++)
+            name = $"{file}.{reason}{number}";
+        return name;
+    }
+
+    /// <summary>Renames a file to its <see cref="FreeName"/>, and returns that.</summary>
     public static string SetAside(string file, string reason = "damaged")
     {
-        var target = $"{file}.{reason}";
-        for (var number = 2; Path.Exists(target); number++)
-            target = $"{file}.{reason}{number}";
+        var target = FreeName(file, reason);
         File.Move(file, target);
         return target;
     }

@@ -11,6 +11,7 @@ public sealed class BackendConnection(IBackend service, Network network, bool is
 {
     readonly Queue<(Task Work, long Frame, Action Answer)> unanswered = [];
     readonly CancellationTokenSource closing = new();
+    readonly EmbeddedBackend? embedded = service as EmbeddedBackend;
     Task last = Task.CompletedTask;
     Session? session;
 
@@ -22,6 +23,9 @@ public sealed class BackendConnection(IBackend service, Network network, bool is
 
     /// <summary>Null until a login has succeeded.</summary>
     public string? PlayerId => session?.PlayerId;
+
+    /// <summary>The embedded back-end holds no account at all, so none that the device remembers.</summary>
+    public bool IsBlank => embedded?.IsBlank() == true;
 
     /// <summary>Ends the present session; the requests made after the answer belong to the new one.</summary>
     public void LogIn(LoginRequest login, Action<LoginReply> onReply, Action<BackendException> onError)

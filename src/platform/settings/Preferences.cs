@@ -9,6 +9,7 @@ public sealed class Preferences
 {
     readonly string file;
     readonly Dictionary<string, string> values;
+    bool isUnwritten;
 
     public Preferences(string file)
     {
@@ -39,6 +40,13 @@ public sealed class Preferences
             Write();
     }
 
+    /// <summary>Makes up for a write that failed.</summary>
+    public void Flush()
+    {
+        if (isUnwritten)
+            Write();
+    }
+
     static Dictionary<string, string> Read(string file)
     {
         if (!File.Exists(file))
@@ -60,9 +68,11 @@ public sealed class Preferences
         try
         {
             Files.Replace(file, JsonSerializer.SerializeToUtf8Bytes(values, PreferencesJson.Default.DictionaryStringString));
+            isUnwritten = false;
         }
         catch (Exception error) when (Files.IsFileError(error))
         {
+            isUnwritten = true;
             Log.Error("The preferences cannot be written: " + error.Message);
         }
     }

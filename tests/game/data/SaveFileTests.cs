@@ -42,6 +42,32 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
+    public void NoChangedByteGoesUnnoticed()
+    {
+        var whole = File.ReadAllBytes(SavePath);
+        var probe = Device.Home.FileAt("probe.dat");
+        // The last characters of Base64 hold spare bits.
+        for (var i = 0; i < whole.Length - 4; i++)
+        {
+            File.WriteAllBytes(probe, [.. whole[..i], (byte)(whole[i] == 'A' ? 'B' : 'A'), .. whole[(i + 1)..]]);
+            Assert.True(IOUtilities.IsRecordError(Record.Exception(() => IOUtilities.LoadFromBinary(probe, new UserData()))));
+        }
+    }
+
+    [Fact]
+    public void TheBackupStillCountsAfterAStartThatCouldNotWrite()
+    {
+        Overwrite(SavePath, null);
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        DataManager.PreInit();
+        obstacle.Delete();
+
+        Reopen();
+        DataManager.PreInit();
+        Assert.Equal(1, DataManager.userData.gold);
+    }
+
+    [Fact]
     public void AFailedWriteIsLoggedAndMadeUpForByTheNext()
     {
         var obstacle = Directory.CreateDirectory(SavePath + ".tmp");

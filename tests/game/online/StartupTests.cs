@@ -72,6 +72,7 @@ public sealed class StartupTests : OnlineTest
     [Fact]
     public void A_missing_remembered_password_asks_for_it_and_closing_that_offers_offline_play()
     {
+        OpenAndLoad();
         Open();
         Device.Preferences.SetString(Common.PLAYER_PREFER_EMAIL, "ann@example.com");
         Game.Wait(0.5);

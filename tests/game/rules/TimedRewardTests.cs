@@ -29,6 +29,25 @@ public sealed class TimedRewardTests : RulesTest
     }
 
     [Fact]
+    public void A_clock_set_back_a_year_holds_no_timer_up_for_longer_than_its_own_length()
+    {
+        OpenEverything();
+        StartResearchLabItem(LAB_ATT.WALL_HP);
+        HorseGo(0, RESOURCE_TYPE.GOLD, 0);
+        SetClaimIdleReward();
+        Cards.adsCardTimes.Reduce(1);
+        DataManager.SaveLocalUserData();
+
+        Restart(away: TimeSpan.FromDays(-365));
+        Assert.Equal(Config.cardFunctionCfg.maxAdsCard - 1, Cards.adsCardTimes.GetFloorInt());
+
+        Clock.Advance(TimeSpan.FromDays(2));
+        CheckLabResearchComplete();
+        Assert.Equal((1, 1), (GetLabItemLevel(LAB_ATT.WALL_HP), GetIdleRewardPercent()));
+        Assert.True(GetHorseUIDataList()[0].remainTime < TimeSpan.Zero && GetQuestTurnRemainTime() < TimeSpan.Zero);
+    }
+
+    [Fact]
     public void The_daily_gift_begins_at_the_first_midnight_and_its_last_entry_repeats()
     {
         Config.otherCfg.dailyGfitReward = [1, 2];

@@ -12,7 +12,7 @@ public sealed partial class Monkey
 
     static readonly float[] clockJumps = [0.2f, 1, 5, 26, 24 * 40, -0.1f, -1, -26, -24 * 365];
 
-    static readonly (int Width, int Height)[] windowSizes = [(540, 960), (540, 960), (1920, 1080), (400, 1200), (97, 131), (1, 1)];
+    static readonly (int Width, int Height)[] windowSizes = [(540, 960), (540, 960), (1920, 1080), (400, 1200), (97, 131)];
 
     void Move()
     {

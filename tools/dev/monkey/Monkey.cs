@@ -48,8 +48,12 @@ public sealed partial class Monkey
             Dawdle();
             if (input % 16 == 0)
                 tape.Play($"draw");
-            if (input % InputsBetweenWaysBack == 0 || input == inputs)
-                wayBack.Find();
+            if (input % InputsBetweenWaysBack != 0 && input != inputs)
+                continue;
+            wayBack.Find();
+
+            // Left alone for a while, the heroes win levels, and with them tutorials and offers.
+            tape.Play($"wait {chance.Pick([0, 15, 60])}");
         }
     }
 }

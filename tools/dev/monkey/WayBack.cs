@@ -31,7 +31,7 @@ sealed class WayBack(Tape tape, Chance chance)
         var isLoaded = GameController.Instance.isLoadDone;
         var exit = !isLoaded ? null
             : TutorialPanel.Instance is { isInTut: true, curTarget: { } pointedAt } ? Target.On(pointedAt)
-            : Target.On(UIManager.Instance.OpenPopups.LastOrDefault(popup => !popup.ignoreRaycast)?.closeBt)
+            : UIManager.Instance.OpenPopups.Select(popup => Target.On(popup.closeBt)).LastOrDefault(close => close is not null)
                 ?? Target.On(Sight.HomeTab);
 
         // A tutorial may be waiting for something other than the way out.

@@ -21,6 +21,22 @@ public sealed partial class GameController
             LogManager.LogEvent(Common.LOG_TIMER + minutes);
     });
 
+    /// <summary>While the disk refuses the save, keeps trying and keeps the player told.</summary>
+    static IEnumerator<Wait> MindFailedSaves()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(1);
+            if (!DataManager.IsUnsaved)
+                continue;
+            DataManager.SaveLocalUserData(noticeDataChange: false);
+            if (!DataManager.IsUnsaved)
+                continue;
+            AlertMessagePopup.Instance.ShowByKey("SAVE_FAILED", time: 6);
+            yield return Wait.RealSeconds(30);
+        }
+    }
+
     /// <summary>Refills PvP tickets up to the free maximum, for a save that has PvP data.</summary>
     public static IEnumerator<Wait> UpdatePvpTicketTask()
     {

@@ -104,6 +104,7 @@ public sealed partial class GameController : MonoSingleton<GameController>
         SplashPopup.Instance.Object.SetActive(false);
         TopResourceBar.Instance.Show();
         BottomTabs.Instance.Show();
+        CoroutineUtil.Instance.StartRoutine(MindFailedSaves());
         if (DataManager.Damage != SaveDamage.None)
             StartRoutine(ReportDamagedSave());
     }

@@ -23,7 +23,8 @@ public static class IOUtilities
     public static bool CheckFileExist(string path) => File.Exists(path);
 
     /// <summary>The old record stays in place until the new one is wholly on the disk.</summary>
-    public static void SaveToBinary<T>(string path, T data)
+    /// <param name="keepOldAs">In place of <see cref="BackupPath"/>.</param>
+    public static void SaveToBinary<T>(string path, T data, string? keepOldAs = null)
     {
         var cipherText = Encrypt(GameJson.SerializeToBytes(data));
         var length = Base64.GetMaxEncodedToUtf8Length(cipherText.Length);
@@ -32,7 +33,7 @@ public static class IOUtilities
         writer.Write7BitEncodedInt(length);
         var start = (int)writer.BaseStream.Position;
         Base64.EncodeToUtf8(cipherText, record.AsSpan(start), out _, out _);
-        Files.Replace(path, record.AsSpan(0, start + length), BackupPath(path));
+        Files.Replace(path, record.AsSpan(0, start + length), keepOldAs ?? BackupPath(path));
     }
 
     /// <summary>A missing file is created with the default. Null when the record holds the JSON text "null".</summary>
@@ -45,16 +46,16 @@ public static class IOUtilities
         }
 
         using var reader = new BinaryReader(File.OpenRead(path));
-        return GameJson.Deserialize<T>(AESDecryption(reader.ReadString()));
+        var plainText = Decrypt(reader.ReadString());
+        // Damage decrypts to noise, which inside a key would still parse and silently drop that key's value.
+        return Ascii.IsValid(plainText)
+            ? GameJson.Deserialize<T>(Encoding.ASCII.GetString(plainText))
+            : throw new FormatException("The record is garbled.");
     }
 
     public static string AESEncryption(string inputData) => Convert.ToBase64String(Encrypt(Encoding.ASCII.GetBytes(inputData)));
 
-    public static string AESDecryption(string inputData)
-    {
-        using var cipher = CreateCipher();
-        return Encoding.ASCII.GetString(cipher.DecryptCbc(Convert.FromBase64String(inputData), cipher.IV));
-    }
+    public static string AESDecryption(string inputData) => Encoding.ASCII.GetString(Decrypt(inputData));
 
     /// <summary>Reads a built-in text asset by its resource path; the default stands in for a missing one.</summary>
     public static T? LoadFromJsonAssets<T>(string path, T defaultData) =>
@@ -81,6 +82,12 @@ public static class IOUtilities
     {
         using var cipher = CreateCipher();
         return cipher.EncryptCbc(plainText, cipher.IV);
+    }
+
+    static byte[] Decrypt(string base64)
+    {
+        using var cipher = CreateCipher();
+        return cipher.DecryptCbc(Convert.FromBase64String(base64), cipher.IV);
     }
 
     static Aes CreateCipher()

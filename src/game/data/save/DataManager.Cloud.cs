@@ -36,7 +36,7 @@ public sealed partial class DataManager
     /// <summary>Uploads and writes the save under one and the same stamp.</summary>
     public static void SyncLocalCloudData(IReadOnlyList<string>? keys, Action? onComplete = null)
     {
-        userData.timeStamp = GameUtil.GetCurrentTime().Ticks;
+        Stamp();
         SaveCloudUserData(keys, onComplete);
         SaveLocalUserData(userData.timeStamp);
     }

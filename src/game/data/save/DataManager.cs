@@ -21,6 +21,9 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
     /// <summary>What the player is still to be told about a save that could not be read.</summary>
     public static SaveDamage Damage { get; set; }
 
+    /// <summary>The last write failed, as on a full disk.</summary>
+    public static bool IsUnsaved { get; private set; }
+
     static SaveFile LocalFile => saveFile ??= new SaveFile(Common.LOCAL_USER_DATA_FILE_PATH);
 
     /// <summary>The first step of every start-up, retries included; the windows that outlive a retry stay registered.</summary>
@@ -41,16 +44,16 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
         if (found is null)
             MarkBegunEmpty();
         if (found is null || damage != SaveDamage.None)
-            LocalFile.Write(userData);
+            Write();
     }
 
     /// <param name="timeStamp">0 stamps the save now; any other value leaves its stamp as it is.</param>
     public static void SaveLocalUserData(long timeStamp = 0, bool noticeDataChange = true)
     {
         if (timeStamp == 0)
-            userData.timeStamp = GameUtil.GetCurrentTime().Ticks;
+            Stamp();
         if (!isWiped)
-            LocalFile.Write(userData);
+            Write();
         if (!noticeDataChange)
             return;
 
@@ -90,8 +93,18 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
     {
         (userData, mainGame) = (null!, null!);
         (userPublicData, pvpLogData, pvpGame, testGame, saveFile) = (null, null, null, null, null);
-        (isMerged, isWiped, Damage) = (false, false, SaveDamage.None);
+        (isMerged, isWiped, IsUnsaved, Damage) = (false, false, false, SaveDamage.None);
         userDataChangeListeners.Clear();
+    }
+
+    /// <summary>Stamps only ever grow, or a clock that was set back would make the merge take an older copy.</summary>
+    static void Stamp() => userData.timeStamp = Math.Max(GameUtil.GetCurrentTime().Ticks, userData.timeStamp + 1);
+
+    static void Write()
+    {
+        // The preferences tell the next merge what this save is worth.
+        Device.Preferences.Flush();
+        IsUnsaved = !LocalFile.Write(userData);
     }
 
     static void MarkBegunEmpty() => Device.Preferences.SetInt(Common.PLAYER_PREFER_UNMERGED_SAVE, 1);

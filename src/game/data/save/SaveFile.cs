@@ -6,8 +6,8 @@ public enum SaveDamage { None, RestoredFromBackup, Lost }
 /// <summary>The save on disk. Whatever can't be read, or loses to another copy, is set aside rather than overwritten.</summary>
 sealed class SaveFile(string path)
 {
-    /// <summary>Files to move out of the way; until that has worked, nothing is written.</summary>
-    readonly Queue<(string Path, string Reason)> toSetAside = [];
+    /// <summary>Why the next write must keep the file, or its backup, under another name.</summary>
+    string? fileReason, backupReason;
 
     string BackupPath => IOUtilities.BackupPath(path);
 
@@ -17,7 +17,7 @@ sealed class SaveFile(string path)
         damage = SaveDamage.None;
         if (!File.Exists(path))
         {
-            toSetAside.Enqueue((BackupPath, "replaced"));
+            backupReason = "replaced";
             return null;
         }
 
@@ -31,27 +31,34 @@ sealed class SaveFile(string path)
             return null;
 
         damage = backup is null ? SaveDamage.Lost : SaveDamage.RestoredFromBackup;
-        toSetAside.Enqueue((path, "damaged"));
-        if (isBackupBroken)
-            toSetAside.Enqueue((BackupPath, "damaged"));
+        (fileReason, backupReason) = ("damaged", isBackupBroken ? "damaged" : null);
         return backup;
     }
 
     /// <summary>Keeps the present file under another name at the next write.</summary>
-    public void Retire() => toSetAside.Enqueue((path, "replaced"));
+    public void Retire() => fileReason ??= "replaced";
 
     /// <summary>A failure is logged and nothing more: the next write carries the same changes.</summary>
-    public void Write(UserData save)
+    public bool Write(UserData save)
     {
         try
         {
-            for (; toSetAside.TryPeek(out var file); toSetAside.Dequeue())
-                SetAside(file.Path, file.Reason);
-            IOUtilities.SaveToBinary(path, save);
+            if (backupReason is not null && File.Exists(BackupPath))
+                NoteSetAside(Files.SetAside(BackupPath, backupReason));
+            backupReason = null;
+
+            // The file leaves only as its successor arrives: a start that finds none takes no backup either.
+            var aside = fileReason is not null && File.Exists(path) ? Files.FreeName(path, fileReason) : null;
+            IOUtilities.SaveToBinary(path, save, aside);
+            fileReason = null;
+            if (aside is not null)
+                NoteSetAside(aside);
+            return true;
         }
         catch (Exception exception) when (IOUtilities.IsRecordError(exception))
         {
             Log.Error($"The save could not be written: {exception.Message}");
+            return false;
         }
     }
 
@@ -74,9 +81,5 @@ sealed class SaveFile(string path)
         return (null, true);
     }
 
-    static void SetAside(string file, string reason)
-    {
-        if (File.Exists(file))
-            Log.Warning($"{Path.GetFileName(file)} was set aside as {Path.GetFileName(Files.SetAside(file, reason))}");
-    }
+    static void NoteSetAside(string file) => Log.Warning($"A save was set aside as {Path.GetFileName(file)}");
 }

@@ -16,4 +16,16 @@ public static partial class GamePlayUtil
     }
 
     public static void ProcessPassDay() => Progress.passDayMaxUpgradeGold = 1000;
+
+    /// <summary>After the clock was set back, a wait starts again instead of lasting until the clock has caught up.</summary>
+    static void CheckTimers()
+    {
+        var now = Now.Ticks;
+        Progress.lastTimeClaimIdle = Math.Min(Progress.lastTimeClaimIdle, now);
+        Save.questData?.resetTime = Math.Min(Save.questData.resetTime, now + Hours(QuestCfg.turnHours).Ticks);
+        foreach (var research in Save.labData?.researchingItems ?? [])
+            research.startTime = Math.Min(research.startTime, now);
+        foreach (var (_, trip) in Save.horseData?.horseGoingData ?? [])
+            trip.startTime = Math.Min(trip.startTime, now);
+    }
 }

@@ -42,6 +42,7 @@ public static partial class GamePlayUtil
         }
         CheckKingFruitData();
         if (IsUnlockQuest()) CheckQuestData();
+        CheckTimers();
 
         // Without a hero nothing is ever killed, so nothing could ever be bought.
         if (Cards.listCards.Count == 0) AddTheFirstCornCard();
@@ -54,6 +55,7 @@ public static partial class GamePlayUtil
         if (IsUnlockQuest()) CheckQuestData();
         if (IsUnlockLab()) CheckLabData();
         CheckKingFruitData();
+        CheckTimers();
     }
 
     /// <summary>Gives the starting hero and equips it, which saves.</summary>

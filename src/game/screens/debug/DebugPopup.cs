@@ -123,7 +123,7 @@ public sealed partial class DebugPopup : PopupSingleton<DebugPopup>
     {
         isLevelChanged = false;
         GameController.Instance.StandStill();
-        DataManager.userData = new UserData();
+        DataManager.userData = new UserData { timeStamp = DataManager.userData.timeStamp };
         DataManager.SyncLocalCloudData(DataManager.fullDataKeys);
         QuitAfter(2);
     }

@@ -29,7 +29,7 @@ public sealed class RealTimeValue
 
         var amount = (float)(value + speed * new TimeSpan(Now - timeStamp).TotalSeconds);
         if (amount <= maxValue)
-            return amount;
+            return MathF.Max(amount, 0);
 
         SetValue(maxValue);
         return maxValue;
@@ -48,9 +48,14 @@ public sealed class RealTimeValue
     public void SetMax(float max) => (maxValue, isMax) = (max, false);
 
     /// <summary>What has refilled so far stays; only the refill from now on changes.</summary>
-    public void SetSpeed(float unitsPerSecond) => (value, timeStamp, speed) = (GetValue(), Now, unitsPerSecond);
+    public void SetSpeed(float unitsPerSecond)
+    {
+        // What a clock that was set back holds off is not lost for good.
+        timeStamp = Math.Min(timeStamp, Now);
+        (value, timeStamp, speed) = (GetValue(), Now, unitsPerSecond);
+    }
 
     public void SetInterval(float seconds) => SetSpeed(1 / seconds);
 
-    public void Reduce(int amount) => SetValue(GetValue() - amount);
+    public void Reduce(int amount) => SetValue(MathF.Max(GetValue() - amount, 0));
 }

@@ -32,6 +32,9 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
     {
         Log.Info("Login Type: " + type);
         (onLoginSuccess, onLoginError) = (onSuccess, onError);
+        // The account went with its database, and asking for its password would leave only offline play, for ever.
+        if (Device.Preferences.HasKey(Common.PLAYER_PREFER_EMAIL) && Device.Backend.IsBlank)
+            Device.Preferences.DeleteKey(Common.PLAYER_PREFER_EMAIL);
         if (type == LOGIN_TYPE.EMAIL || Device.Preferences.HasKey(Common.PLAYER_PREFER_EMAIL))
             LoginRememberedEmail();
         else if (type == LOGIN_TYPE.DEVICE_ID)

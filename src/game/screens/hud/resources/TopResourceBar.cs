@@ -98,6 +98,10 @@ public sealed partial class TopResourceBar : UIPanelSingleton<TopResourceBar>, R
 
     public void OnSettingBtClick()
     {
+        // The bar lies above every popup. One shown again would cover the popups that the back key closes first.
+        if (UIManager.Instance.OpenPopups.Any(popup => popup is SettingInSidePopup or SettingOutSidePopup))
+            return;
+
         if (GameController.Instance.curMap is { IsAlive: true, isOnGoing: true })
             SettingInSidePopup.Instance.Show();
         else

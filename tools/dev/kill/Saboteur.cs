@@ -1,0 +1,128 @@
+using System.Diagnostics;
+
+namespace OrchardKeep.Dev;
+
+/// <summary>Starts the real game on one home again and again, and each time kills it in the middle of a save.</summary>
+public sealed class Saboteur : IDisposable
+{
+    const int Cards = 1000;
+    const string AfterTheSave = "just after a save (not counted)";
+
+    /// <summary>Stages the home, and stays open for the key that the saves are read with.</summary>
+    readonly Session stage;
+    readonly VirtualScreen screen = new();
+    readonly Chance chance;
+    readonly string home, saveFile;
+    readonly Vector2 windowSize, speedButton;
+
+    public Saboteur(SessionOptions options)
+    {
+        stage = new Session(options).Start().Become(Career.Veteran, save =>
+        {
+            // On the real clock this is the first day, so no gift comes before the button.
+            save.gameStatistic.startPlayTime = DateTime.Now.Ticks;
+            while (save.cardFunctionData.listCards.Count < Cards)
+                GamePlayUtil.AddCard(CARD_ATT.CORN, 1);
+        });
+        (windowSize, speedButton) = (Display.Size, Display.UiToPixel(Sight.CenterOf(BattlePanel.Instance.gameSpeedBt.Object)));
+        (home, saveFile, chance) = (stage.HomeFolder, Common.LOCAL_USER_DATA_FILE_PATH, new Chance(options.Seed));
+        GameApp.Leave();
+        Device.Close();
+    }
+
+    /// <summary>How many kills fell at each point of a save.</summary>
+    public SortedDictionary<string, int> Moments { get; } = [];
+
+    /// <summary>The file that a save is written to before it takes the old one's name.</summary>
+    FileInfo Draft => new(saveFile + ".tmp");
+
+    public void KillInsideSaves(int times)
+    {
+        for (var (round, inside) = (0, 0); inside < times; round++)
+        {
+            if (round > 10 * times + 10)
+                throw new ToolException("Saves end too quickly here for a kill to land in one. Give --home a real disk.");
+            var moment = KillOnce(isInBattle: round % 2 == 0);
+            Moments[moment] = Moments.GetValueOrDefault(moment) + 1;
+            inside += moment == AfterTheSave ? 0 : 1;
+        }
+
+        var stamp = ReadStamp();
+        using var last = Start();
+        last.WaitUntil(() => last.Log.Contains("LOAD_DONE"), "it has loaded");
+        CheckLoaded(last.Log, stamp);
+    }
+
+    public void Dispose()
+    {
+        stage.Dispose();
+        screen.Dispose();
+    }
+
+    /// <summary>Asks without a pause, since a save takes about a millisecond.</summary>
+    static bool Spin(double seconds, Func<bool> condition)
+    {
+        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start).TotalSeconds < seconds;)
+        {
+            if (condition())
+                return true;
+        }
+
+        return false;
+    }
+
+    static void CheckLoaded(string log, long stamp)
+    {
+        if (!log.Contains($"userCloudData.timeStamp):{stamp}|") || log.Contains("set aside") || log.Contains("Critical"))
+            throw new ToolException($"The start did not cleanly load the save stamped {stamp}.\n{log}");
+    }
+
+    /// <param name="isInBattle">Else the kill is for the save that the start-up's merge makes.</param>
+    string KillOnce(bool isInBattle)
+    {
+        var atStart = ReadStamp();
+        var completed = atStart;
+        var game = Start();
+        using (game)
+        {
+            if (isInBattle)
+            {
+                game.Resize(windowSize);
+                game.WaitUntil(() => game.Log.Contains("LOAD_DONE"), "it has loaded");
+                completed = ReadStamp();
+            }
+
+            var leftOver = Draft.LastWriteTimeUtc;
+            game.WaitUntil(() =>
+            {
+                if (isInBattle)
+                    game.Click(speedButton);
+                return Spin(isInBattle ? 0.2 : 10, () => Draft is { Exists: true } draft && draft.LastWriteTimeUtc != leftOver);
+            }, "it saves");
+            Spin(chance.Unit() * chance.Unit() * 0.002, () => false);
+        }
+
+        CheckLoaded(game.Log, atStart);
+        if (ReadStamp() < completed)
+            throw new ToolException("A kill took the game back to an older save.");
+        return Draft switch
+        {
+            { Exists: false } => AfterTheSave,
+            _ when !File.Exists(IOUtilities.BackupPath(saveFile)) => "while the backup was being replaced",
+            { Length: 0 } => "before the first byte",
+            _ => "between the first byte and the rename",
+        };
+    }
+
+    GameProcess Start()
+    {
+        File.Delete(Path.Combine(home, "logs", "game.log"));
+        return new GameProcess(home, screen.Name);
+    }
+
+    long ReadStamp() =>
+        File.Exists(saveFile) && IOUtilities.LoadFromBinary<UserData?>(saveFile, null) is { } save
+            && save.cardFunctionData.listCards.Count == Cards
+            ? save.timeStamp
+            : throw new ToolException("The save is no longer whole.");
+}
