@@ -48,6 +48,17 @@ public sealed class ConfigLoaderTests : LoggedInTest
         Assert.Equal(builtIn, Load());
     }
 
+    [Theory]
+    [InlineData("unlockProgressCfg", false)]
+    [InlineData("listUnit", false)]
+    [InlineData("listRandomWave", true)]
+    public void AConfigurationThatLacksAnInnerRecordIsTakenOnlyIfItCanBePlayed(string lacking, bool isTaken)
+    {
+        titleData["configVerAndroid"] = $"{Newer}";
+        titleData["gameConfig"] = ConfigText(Newer).Replace($"\"{lacking}\"", "\"misspelt\"");
+        Assert.Equal(isTaken ? Newer : builtIn, Load());
+    }
+
     [Fact]
     public void ATestConfigurationIsTakenAsItComes()
     {

@@ -113,6 +113,9 @@ public sealed class GameLoadManager : MonoSingleton<GameLoadManager>
         GameController.Instance.SetOfflineMode(true);
         ProgessDone(LOGIN_SERVER_WEIGHT);
         AfterDataTask();
+        // Only now is an update known of, and no later start will see it: the older version's cache must go.
+        if (gameVersionUp)
+            ConfigManager.Instance.ProcessLocalConfig();
         OnConfigInPlace();
     });
 

@@ -28,7 +28,7 @@ public sealed partial class ConfigManager : MonoSingleton<ConfigManager>
         if (configSource == CONFIG_SOURCE.BACKEND)
             RequestTitleData(configType == CONFIG_TYPE.TEST ? GAME_CONFIG_TEST_KEY : CONFIG_VER_KEY);
         else
-            ProcessLocalConfig();
+            completeCallBack?.Invoke();
     }
 
     public void ProcessLocalConfig()
@@ -88,13 +88,10 @@ public sealed partial class ConfigManager : MonoSingleton<ConfigManager>
         SaveConfigToBinary();
     }
 
-    /// <summary>Any JSON object parses as a configuration, so one from outside is checked for its main records.</summary>
-    static GameConfig Whole(GameConfig? config) => config is
+    /// <summary>Any JSON object parses as a configuration, so one from outside is checked for all that the game reads.</summary>
+    static GameConfig Whole(GameConfig? config)
     {
-        otherCfg: not null, monetizeCfg: not null, idleResourceConfig: not null, allyCfg: not null, abilitiesCfg: not null,
-        effectsCfg: not null, mainGamePlayCfg: not null, cardFunctionCfg: not null, kingFruitCfg: not null,
-        labCfg: not null, questConfig: not null, horseFeatureCfg: not null,
+        GameJson.RequireWhole(config ?? throw new JsonException("The configuration is empty."));
+        return config;
     }
-        ? config
-        : throw new JsonException("The configuration lacks whole records.");
 }

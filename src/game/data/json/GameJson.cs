@@ -39,10 +39,29 @@ public static class GameJson
     /// <summary>Null for the text "null"; a <see cref="JsonException"/> for a text that is no such record.</summary>
     public static T? Deserialize<T>(string json) => JsonSerializer.Deserialize<T>(json, Compact);
 
+    /// <summary>Throws a <see cref="JsonException"/> when a member, at any depth, is null although its type is not.</summary>
+    public static void RequireWhole(object record)
+    {
+        var type = Compact.GetTypeInfo(record.GetType());
+        if (IsCollection(type))
+        {
+            foreach (var entry in EntriesOf(record))
+                RequireWhole(entry!);
+        }
+
+        foreach (var property in type.Properties)
+        {
+            if (property.Get?.Invoke(record) is { } member)
+                RequireWhole(member);
+            else if (!property.IsSetNullable)
+                throw new JsonException($"{type.Type.Name} lacks {property.Name}.");
+        }
+    }
+
     // A null where the model allows none counts as an absent key; a hole in a list or table is damage.
     static void GuardAgainstNulls(JsonTypeInfo type)
     {
-        if (type.Kind is JsonTypeInfoKind.Enumerable or JsonTypeInfoKind.Dictionary)
+        if (IsCollection(type))
             type.OnDeserialized = RejectHoles;
 
         foreach (var property in type.Properties)
@@ -60,8 +79,12 @@ public static class GameJson
 
     static void RejectHoles(object collection)
     {
-        var entries = collection is IDictionary table ? table.Values : (IEnumerable)collection;
-        if (entries.Cast<object?>().Contains(null))
+        if (EntriesOf(collection).Contains(null))
             throw new JsonException("A list or table holds a null entry.");
     }
+
+    static bool IsCollection(JsonTypeInfo type) => type.Kind is JsonTypeInfoKind.Enumerable or JsonTypeInfoKind.Dictionary;
+
+    static IEnumerable<object?> EntriesOf(object collection) =>
+        (collection is IDictionary table ? table.Values : (IEnumerable)collection).Cast<object?>();
 }

@@ -12,10 +12,10 @@ public sealed class MainGamePlayConfig
     public Dictionary<string, UnitEnemyConfig> enemiesCfg;
 
     /// <summary>Authored waves, keyed "Wave_STAGE_LEVEL_WAVE".</summary>
-    public Dictionary<string, UnitWaveIntervalCfg> listWave;
+    public Dictionary<string, UnitWaveIntervalCfg> listWave = [];
 
     /// <summary>Drawn from wherever no wave is authored.</summary>
-    public Dictionary<string, UnitWaveIntervalCfg> listRandomWave;
+    public Dictionary<string, UnitWaveIntervalCfg> listRandomWave = [];
 
     public UnitWaveIntervalCfg goldBonusWaveCfg;
 }
