@@ -34,6 +34,19 @@ public sealed class AdsTests : OnlineTest, AdsStatusObserver
     }
 
     [Fact]
+    public void Music_muted_between_two_battles_comes_back_in_the_next()
+    {
+        OpenAndLoad();
+        GameController.Instance.ForceEndMap();
+        GameUtil.SetMuteMusicAndSound(true);
+        Assert.False(SoundMusicManager.Instance.isMusicOn);
+
+        Game.WaitUntil(() => DataManager.mainGame.onGoingGame, "the next battle has begun");
+        GameUtil.SetMuteMusicAndSound(false);
+        Assert.True(SoundMusicManager.Instance.isMusicOn);
+    }
+
+    [Fact]
     public void Without_a_video_the_game_runs_on_and_the_load_is_tried_again()
     {
         OpenAndLoad();

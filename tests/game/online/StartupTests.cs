@@ -110,6 +110,36 @@ public sealed class StartupTests : OnlineTest
         Assert.Equal(LanguageColumn.French, Localization.Instance.languageID);
     }
 
+    [Fact]
+    public void An_offline_start_after_an_update_drops_the_cached_configuration()
+    {
+        OpenAndLoad();
+        var builtIn = ConfigManager.gameConfig.configVer;
+        (ConfigManager.gameConfig.configVer, Save.gameVer) = (builtIn - 1, "0.9");
+        ConfigManager.Instance.SaveConfigToBinary();
+        DataManager.SaveLocalUserData();
+
+        Open();
+        GameController.Instance.configSource = CONFIG_SOURCE.BACKEND;
+        Device.Network.IsCutOff = true;
+        Tap(Offline);
+
+        Assert.Equal(builtIn, ConfigManager.gameConfig.configVer);
+    }
+
+    [Fact]
+    public void A_first_start_that_is_cut_short_leaves_no_second_starting_hero()
+    {
+        Open();
+        Game.WaitUntil(() => IsLoaded, "the game has loaded");
+        var gems = Save.gem;
+
+        OpenAndLoad();
+
+        Assert.Equal(["CORN0"], Save.cardFunctionData.listCards.Keys);
+        Assert.Equal(gems, Save.gem);
+    }
+
     void LeaveUnsentProgress()
     {
         OpenAndLoad();

@@ -15,7 +15,7 @@ public static class FormatUtil
     /// <summary>Three significant digits and a suffix (K, M, B, T, aa, ab…), cut down and never rounded up.</summary>
     public static string FormatNumber(double value, int threholdDigit = 3, bool castToInt = false)
     {
-        if (value is < 0 or double.NaN)
+        if (value is <= 0 or double.NaN)
             return "0";
 
         if (value < Math.Pow(10, threholdDigit))

@@ -25,11 +25,12 @@ public static partial class GameUtil
         SetMuteSound(isMute);
     }
 
-    /// <summary>The music of a running battle is left alone.</summary>
+    /// <summary>A running battle's music is left alone, but music muted between two battles comes back in the next.</summary>
     public static void SetMuteMusic(bool isMute)
     {
-        if (DataManager.mainGame is not { onGoingGame: true })
-            SoundMusicManager.Instance.SetOnOffMusic(!isMute && Settings.IsMusic);
+        var player = SoundMusicManager.Instance;
+        if (DataManager.mainGame is not { onGoingGame: true } || !player.isMusicOn)
+            player.SetOnOffMusic(!isMute && Settings.IsMusic);
     }
 
     public static void SetMuteSound(bool isMute) => SoundMusicManager.Instance.isSoundOn = !isMute && Settings.IsSound;

@@ -16,7 +16,7 @@ public static partial class GamePlayUtil
         UpdateCardSetsData();
     }
 
-    public static CardData? GetCardData(string id) => Cards.listCards.GetValueOrDefault(id);
+    public static CardData? GetCardData(string id) => Cards.GetCardData(id);
 
     public static bool IsHaveCard(CARD_ATT att) => Cards.listCards.Values.Any(card => card.att == att);
 

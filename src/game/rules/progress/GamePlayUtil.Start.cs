@@ -15,7 +15,8 @@ public static partial class GamePlayUtil
 
         CheckCardData();
         CheckKingFruitData();
-        AddTheFirstCornCard();
+        // Equipping saves, so a first open that was cut short has left its hero behind.
+        if (Cards.listCards.Count == 0) AddTheFirstCornCard();
 
         // Exactly what the card tutorial's second slot costs.
         ResourceChange(RESOURCE_TYPE.GEM, GetCardUnlockGemPrice());

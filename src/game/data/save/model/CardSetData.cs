@@ -6,7 +6,7 @@ public sealed class CardSetData
     /// <summary>For each slot a card id, "" when it is open and empty, or the code of a slot that is still closed.</summary>
     public List<string> cardsList = [];
 
-    public int GetEmptySlot() => cardsList.IndexOf("");
+    public int GetEmptySlot() => cardsList.IndexOf(QZCommon.CARD_EMPTY_CODE);
 
     /// <summary>Moves the card to the slot (-1: the first empty one), whatever the slot held.</summary>
     public bool EquipCard(string id, int slot)
@@ -25,7 +25,7 @@ public sealed class CardSetData
     {
         var slot = cardsList.IndexOf(id);
         if (slot >= 0)
-            cardsList[slot] = "";
+            cardsList[slot] = QZCommon.CARD_EMPTY_CODE;
         return slot >= 0;
     }
 }
