@@ -10,7 +10,8 @@ if (args is not ([] or ["--home", { Length: > 0 }]))
 
 try
 {
-    Device.Open(new DeviceOptions(args is [_, var home] ? home : Home.Default, Settings.Load(Settings.DefaultFile), TimeProvider.System));
+    Device.Open(
+        new DeviceOptions(args is [_, var home] ? home : Home.Default, Settings.Load(Settings.DefaultFile), TimeProvider.System));
     Play();
     return 0;
 }

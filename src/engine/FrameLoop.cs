@@ -50,7 +50,9 @@ public static class FrameLoop
         Layouter.UpdateAll();
     }
 
-    /// <summary>Only real time and the pointer go on; whatever falls due meanwhile runs in the first frame after the resume.</summary>
+    /// <summary>
+    /// Only real time and the pointer go on; whatever falls due meanwhile runs in the first frame after the resume.
+    /// </summary>
     static void StepSuspended(float seconds)
     {
         Time.Advance(seconds);

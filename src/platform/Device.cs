@@ -2,7 +2,9 @@ using Microsoft.Extensions.Logging.Abstractions;
 
 namespace OrchardKeep.Platform;
 
-/// <summary>What the game asks of its device. The host opens it before the game starts; it outlives a reload of the scene.</summary>
+/// <summary>
+/// What the game asks of its device. The host opens it before the game starts; it outlives a reload of the scene.
+/// </summary>
 public static partial class Device
 {
     static readonly Stack<IDisposable> owned = [];

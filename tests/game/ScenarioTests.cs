@@ -7,7 +7,8 @@ public sealed class ScenarioTests(ITestOutputHelper output)
 {
     static readonly string folder = Path.Combine(AppContext.BaseDirectory, "scenarios");
 
-    public static TheoryData<string> Scenarios => [.. Directory.GetFiles(folder, "*.play").Select(file => Path.GetFileName(file)).Order()];
+    public static TheoryData<string> Scenarios =>
+        [.. Directory.GetFiles(folder, "*.play").Select(file => Path.GetFileName(file)).Order()];
 
     [Theory]
     [MemberData(nameof(Scenarios))]

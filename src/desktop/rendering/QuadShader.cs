@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace OrchardKeep.Desktop;
 
-/// <summary>Draws premultiplied texels. Grey and flash have a variant of their own, so that other batches do not pay for them.</summary>
+/// <summary>
+/// Draws premultiplied texels. Grey and flash have a variant of their own, so that other batches do not pay for them.
+/// </summary>
 sealed class QuadShader
 {
     const string VertexSource = """

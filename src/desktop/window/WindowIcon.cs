@@ -28,7 +28,8 @@ static class WindowIcon
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var size = new Vector2(page.Width, page.Height);
-            var icon = ImageFromImage(whole, new Rectangle(Vector2.Round(sprite.Uv.Min * size), Vector2.Round(sprite.Uv.Size * size)));
+            var icon =
+                ImageFromImage(whole, new Rectangle(Vector2.Round(sprite.Uv.Min * size), Vector2.Round(sprite.Uv.Size * size)));
             SetWindowIcon(icon);
             UnloadImage(icon);
         }

@@ -13,10 +13,13 @@ public static class Templates
 
     public static void Register(Template template) => byPath[template.Path] = template;
 
-    /// <summary>Registers the methods that carry <see cref="TemplateAttribute"/>. A call on another thread is waited for.</summary>
+    /// <summary>
+    /// Registers the methods that carry <see cref="TemplateAttribute"/>. A call on another thread is waited for.
+    /// </summary>
     public static void RegisterAll(Assembly assembly)
     {
-        const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Static =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         lock (scanned)
         {
             if (scanned.Contains(assembly))
@@ -25,7 +28,8 @@ public static class Templates
                 .Where(type => !type.IsNested && !type.IsDefined(typeof(GeneratedCodeAttribute), inherit: false))
                 .SelectMany(type => type.GetMethods(Static))
                 .Where(method => method.IsDefined(typeof(TemplateAttribute), inherit: false));
-            foreach (var template in methods.SelectMany(method => Read(method, method.GetCustomAttribute<TemplateAttribute>()!.Path)))
+            var found = methods.SelectMany(method => Read(method, method.GetCustomAttribute<TemplateAttribute>()!.Path));
+            foreach (var template in found)
                 byPath.Add(template.Path, template);
             scanned.Add(assembly);
         }

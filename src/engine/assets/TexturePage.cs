@@ -1,6 +1,8 @@
 namespace OrchardKeep.Engine;
 
-/// <summary>Pixels that quads draw from. The window uploads a page when it is first drawn and again when it has changed.</summary>
+/// <summary>
+/// Pixels that quads draw from. The window uploads a page when it is first drawn and again when it has changed.
+/// </summary>
 public abstract class TexturePage(int width, int height)
 {
     public int Width => width;

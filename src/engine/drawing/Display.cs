@@ -32,7 +32,8 @@ public static class Display
     {
         var width = Math.Clamp((int)MathF.Round(windowHeight * Reference.X / Reference.Y), 1, Math.Max(windowWidth, 1));
         var height = Math.Clamp((int)(width * TallestRatio), 1, Math.Max(windowHeight, 1));
-        var safeArea = new Rect(new Vector2(notches.Left, notches.Bottom), new Vector2(width - notches.Right, height - notches.Top));
+        var safeArea =
+            new Rect(new Vector2(notches.Left, notches.Bottom), new Vector2(width - notches.Right, height - notches.Top));
         if (width == Width && height == Height && safeArea == SafeArea)
             return;
 

@@ -26,7 +26,9 @@ public sealed partial class DrawList
     public void Add(Sprite sprite, in Matrix3x2 transform, in Paint paint) =>
         Add(sprite.Page, sprite.Local, sprite.Uv, transform, paint);
 
-    /// <summary>Stretches texels over a rectangle, whose top left corner gets the least corner of <paramref name="uv"/>.</summary>
+    /// <summary>
+    /// Stretches texels over a rectangle, whose top left corner gets the least corner of <paramref name="uv"/>.
+    /// </summary>
     public void Add(TexturePage page, in Rect local, in Rect uv, in Matrix3x2 transform, in Paint paint)
     {
         var matrix = transform * toPixels;

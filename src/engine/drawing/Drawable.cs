@@ -48,7 +48,8 @@ public abstract class Drawable : Component, IFadeable
     /// <summary>The length of one art unit in this drawable's space.</summary>
     protected float ArtScale => (IsRunning ? IsInUi : FindIsInUi()) ? 1 : 1 / Sprite.UnitsPerWorldUnit;
 
-    protected Paint Paint => new(Color, properties?.Flash ?? default, Material is { IsGrey: true }, Material is { IsAdditive: true });
+    protected Paint Paint =>
+        new(Color, properties?.Flash ?? default, Material is { IsGrey: true }, Material is { IsAdditive: true });
 
     /// <summary>A cheap test that spares sorting and drawing; it may err towards true.</summary>
     protected internal virtual bool MayShowIn(in Rect view) => true;

@@ -20,7 +20,8 @@ public readonly record struct InputEvent(InputKind Kind)
 
     public static InputEvent PointerUp(Vector2 position) => new(InputKind.PointerUp) { Position = position };
 
-    public static InputEvent Wheel(Vector2 position, float notches) => new(InputKind.Wheel) { Position = position, Notches = notches };
+    public static InputEvent Wheel(Vector2 position, float notches) =>
+        new(InputKind.Wheel) { Position = position, Notches = notches };
 
     /// <summary>A press, or a repeat of a held editing key.</summary>
     public static InputEvent KeyDown(Key key, KeyModifiers modifiers = default) =>

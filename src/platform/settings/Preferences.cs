@@ -4,7 +4,9 @@ using System.Text.Json.Serialization;
 
 namespace OrchardKeep.Platform;
 
-/// <summary>Small values of this device, written through at every change. A failed write is logged and the game goes on.</summary>
+/// <summary>
+/// Small values of this device, written through at every change. A failed write is logged and the game goes on.
+/// </summary>
 public sealed class Preferences
 {
     readonly string file;

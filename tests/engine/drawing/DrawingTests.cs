@@ -22,7 +22,8 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void AMaskCutsUprightQuadsItselfAndLeavesTurnedOnesToTheScissor()
     {
-        Scenes.Add(Ui.Canvas(SortingLayer.Hud, Ui.Box(Ui.Image(icon).At(100, 0), Ui.Image(icon).At(100, 0).Rotated(45)).Size(200).Masked()));
+        var mask = Ui.Box(Ui.Image(icon).At(100, 0), Ui.Image(icon).At(100, 0).Rotated(45)).Size(200).Masked();
+        Scenes.Add(Ui.Canvas(SortingLayer.Hud, mask));
 
         Painter.Paint(list);
 
@@ -45,7 +46,8 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([[0, 2], [1, 3], [4]], batcher.Batches.ToArray().Select(batch => batcher.QuadsOf(batch).ToArray()));
     }
 
-    static Sprite Square() => new() { Path = "square", Page = new BlankPage(), Uv = new Rect(0, 0, 1, 1), Size = new Vector2(100) };
+    static Sprite Square() =>
+        new() { Path = "square", Page = new BlankPage(), Uv = new Rect(0, 0, 1, 1), Size = new Vector2(100) };
 
     sealed class BlankPage() : TexturePage(1, 1)
     {

@@ -10,7 +10,8 @@ public sealed partial class LanguageContentTests
     static readonly int[] languages = [.. Enumerable.Range(LanguageColumn.English, LanguageColumn.Dutch)];
 
     static readonly List<List<string>> rows =
-        [.. new[] { "MXLocalization", "MXLocalizationExtra" }.SelectMany(name => LanguageTable.Rows(Assets.FindText("Localization/" + name)!))];
+        [.. new[] { "MXLocalization", "MXLocalizationExtra" }.SelectMany(name =>
+            LanguageTable.Rows(Assets.FindText("Localization/" + name)!))];
 
     public static TheoryData<int> Languages => [.. languages];
 
@@ -28,7 +29,8 @@ public sealed partial class LanguageContentTests
             });
         });
 
-        static IEnumerable<string> PlaceholdersOf(string text) => Placeholder().Matches(text).Select(match => match.Value).Order();
+        static IEnumerable<string> PlaceholdersOf(string text) =>
+            Placeholder().Matches(text).Select(match => match.Value).Order();
     }
 
     [Fact]
@@ -68,7 +70,8 @@ public sealed partial class LanguageContentTests
 
         using var game = new Session().Start().Become(Career.Newcomer, save => save.settingData.languageIndex = language);
         var characters = rows.SelectMany(row => row[language].EnumerateRunes()).Distinct();
-        faults.UnionWith(characters.Where(character => !Fonts.HasGlyph(character)).Select(character => $"No font has {character}"));
+        faults.UnionWith(characters.Where(character => !Fonts.HasGlyph(character))
+            .Select(character => $"No font has {character}"));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 

@@ -54,7 +54,8 @@ sealed class BattleBenchmark : Benchmark
 
         return
         [
-            Figure.AtMost("200-enemies-whole-frame-x-bare", Median(frames.Select(f => f.Whole)) / Median(frames.Select(f => f.Bare)), 1.5),
+            Figure.AtMost(
+                "200-enemies-whole-frame-x-bare", Median(frames.Select(f => f.Whole)) / Median(frames.Select(f => f.Bare)), 1.5),
             Figure.AtMost("200-enemies-draw-calls", frames.Max(frame => frame.DrawCalls), 20),
         ];
     }

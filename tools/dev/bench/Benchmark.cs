@@ -40,7 +40,8 @@ abstract class Benchmark
     protected static double Ratio(int runs, Action measured, Action yardstick)
     {
         WarmUp(measured + yardstick);
-        var pairs = Enumerable.Range(0, runs).Select(_ => (Measured: Milliseconds(measured), Yardstick: Milliseconds(yardstick))).ToList();
+        var pairs = Enumerable.Range(0, runs).Select(_ => (Measured: Milliseconds(measured), Yardstick: Milliseconds(yardstick)))
+            .ToList();
         return Median(pairs.Select(pair => pair.Measured)) / Median(pairs.Select(pair => pair.Yardstick));
     }
 

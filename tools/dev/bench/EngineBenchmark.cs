@@ -37,7 +37,8 @@ sealed class EngineBenchmark : Benchmark
         var sprite = Sprites.Get("PreLoadSprites/resources/GOLD");
         var view = Scenes.Add(new Camera()).View;
         for (var i = 0; i < 2000; i++)
-            Scenes.Add(new SpriteRenderer(sprite).Scaled(0.5f)).Object.Position = view.At(new(Chance.Decor.Unit(), Chance.Decor.Unit()));
+            Scenes.Add(new SpriteRenderer(sprite).Scaled(0.5f)).Object.Position =
+                view.At(new(Chance.Decor.Unit(), Chance.Decor.Unit()));
 
         App.TargetFrameRate = 0;
         using var bare = new BareLoop();

@@ -7,5 +7,6 @@ readonly record struct Figure(string Name, double Measured, double Limit, bool I
 
     public static Figure AtLeast(string name, double measured, double limit) => new(name, measured, limit, measured >= limit);
 
-    public override string ToString() => FormattableString.Invariant($"{Name} {Measured:0.###} {Limit:0.###} {(IsOk ? "ok" : "over")}");
+    public override string ToString() =>
+        FormattableString.Invariant($"{Name} {Measured:0.###} {Limit:0.###} {(IsOk ? "ok" : "over")}");
 }

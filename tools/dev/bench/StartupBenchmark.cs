@@ -42,7 +42,11 @@ sealed class StartupBenchmark : Benchmark
         var program = Path.Combine(Repository.Root, "artifacts/bin/OrchardKeep.Bare/release/OrchardKeep.Bare.dll");
         var launched = DateTime.UtcNow;
         using var bare = Process.Start(
-            new ProcessStartInfo("dotnet", [program]) { Environment = { ["DISPLAY"] = screen.Name }, RedirectStandardOutput = true })!;
+            new ProcessStartInfo("dotnet", [program])
+            {
+                Environment = { ["DISPLAY"] = screen.Name },
+                RedirectStandardOutput = true,
+            })!;
         var firstFrame = new DateTime(long.Parse(bare.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture)) - launched;
         var start = new Start(firstFrame.TotalMilliseconds, 0, PeakAfter(stay, bare.Id));
         bare.Kill();
@@ -62,7 +66,8 @@ sealed class StartupBenchmark : Benchmark
         double TimeOf(string message)
         {
             var line = game.Log.Split('\n').First(line => line.EndsWith(message, StringComparison.Ordinal));
-            return (DateTime.Parse(string.Join(' ', line.Split(' ')[..2]), CultureInfo.InvariantCulture) - launched).TotalMilliseconds;
+            return (DateTime.Parse(string.Join(' ', line.Split(' ')[..2]), CultureInfo.InvariantCulture) - launched)
+                .TotalMilliseconds;
         }
     }
 

@@ -18,14 +18,21 @@ sealed class BattleAlbum : Album
         View("gold-level", 2.5);
 
         Session.WaitUntil(() => Map.listUnitEnemyOnMap.Exists(enemy => enemy.unitInfo.isBoss), "the boss has come", 300);
-        View("boss", 8);
+        var boss = Map.listUnitEnemyOnMap.Find(enemy => enemy.unitInfo.isBoss)!;
+        (boss.unitInfo.damageResist, Map.wall.unitInfo.damageResist) = (0.9f, 1);
+        Session.WaitUntil(() => boss.Object.Position.Y < 2.8f, "the boss is in the field", 60);
+        SpawnEnemy("E_Melee3", new Vector2(-2.2f, 1.5f));
+        SpawnEnemy("E_Fly1", new Vector2(-1.8f, 5));
+        SpawnEnemy("E_Range1", new Vector2(2.4f, 0.6f));
+        SpawnEnemy("E_Melee1", new Vector2(-0.6f, 0.4f));
+        View("boss", 0.7);
+        boss.unitInfo.damageResist = 0;
 
         Session.WaitUntil(() => DataManager.mainGame.stage == 4, "the stage is passed", 120);
         View("stage-bonus", 0.5);
 
         Map.enemySpawner.StopSpawn();
         DataManager.mainGame.stage = 40;
-        Map.wall.unitInfo.damageResist = 1;
         for (var i = 0; i < 40; i++)
             SpawnEnemy(i % 8 == 0 ? "E_Range1" : i % 3 == 0 ? "E_Melee3" : "E_Melee1");
         View("siege", 18);

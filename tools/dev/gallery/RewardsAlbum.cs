@@ -23,8 +23,10 @@ sealed class RewardsAlbum : Album
         VideoAdsConfirmPopup.Instance.Show(2, reward, null, null);
         ViewAndClose("video");
 
-        GemConfirmPopup.Instance.Show(Localization.GetString("ADS_TICKET_TITLE"), Localization.Format("ADS_CONFIRM_LAB", 30), 40, null);
-        Templates.Get("Prefabs/UI/GORewardRoller").Instantiate<GORewardRoller>(GemConfirmPopup.Instance.Object).At(0, 560).StartRoll();
+        GemConfirmPopup.Instance.Show(
+            Localization.GetString("ADS_TICKET_TITLE"), Localization.Format("ADS_CONFIRM_LAB", 30), 40, null);
+        Templates.Get("Prefabs/UI/GORewardRoller").Instantiate<GORewardRoller>(GemConfirmPopup.Instance.Object).At(0, 560)
+            .StartRoll();
         ViewAndClose("gems-and-roller");
     }
 }

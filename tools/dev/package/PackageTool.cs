@@ -15,7 +15,8 @@ static class PackageTool
 
         return new Command("package", "Makes folders that run without .NET installed.") { folder, systems }.Running((given, _) =>
         {
-            var failed = given.GetRequiredValue(systems).Where(system => !Publish(system, given.GetRequiredValue(folder))).ToList();
+            var failed = given.GetRequiredValue(systems).Where(system => !Publish(system, given.GetRequiredValue(folder)))
+                .ToList();
             if (failed.Count > 0)
                 throw new ToolException("No package could be made for " + string.Join(", ", failed));
         });

@@ -48,7 +48,8 @@ public sealed class GameProcess : IDisposable
         for (var start = Stopwatch.GetTimestamp(); !condition(); Thread.Sleep(100))
         {
             if (process.HasExited || Stopwatch.GetElapsedTime(start) > patience)
-                throw new ToolException($"The game did not get to where {what}.\n{(process.HasExited ? errors.Result : "")}{Log}");
+                throw new ToolException(
+                    $"The game did not get to where {what}.\n{(process.HasExited ? errors.Result : "")}{Log}");
             meanwhile?.Invoke();
         }
     }
@@ -64,7 +65,9 @@ public sealed class GameProcess : IDisposable
     public void Terminate() => VirtualScreen.AskToEnd(process);
 
     public (int ExitCode, string Errors) WaitForExit() =>
-        process.WaitForExit(patience) ? (process.ExitCode, errors.Result) : throw new ToolException("The game does not exit.\n" + Log);
+        process.WaitForExit(patience)
+            ? (process.ExitCode, errors.Result)
+            : throw new ToolException("The game does not exit.\n" + Log);
 
     /// <summary>Kills the game if it still runs.</summary>
     public void Dispose()

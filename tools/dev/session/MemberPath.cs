@@ -5,7 +5,9 @@ using System.Reflection;
 
 namespace OrchardKeep.Dev;
 
-/// <summary>Follows fields, properties, indices and keys, such as "labData.slots[0].level". A type stands for its statics.</summary>
+/// <summary>
+/// Follows fields, properties, indices and keys, such as "labData.slots[0].level". A type stands for its statics.
+/// </summary>
 static class MemberPath
 {
     const BindingFlags Declared =

@@ -35,6 +35,7 @@ public sealed partial class Session
         foreach (var hero in Enum.GetValues<CARD_ATT>().Where(hero => hero != CARD_ATT.NONE))
             GamePlayUtil.AddCard(hero, 1);
         foreach (var (slot, hero) in new[] { CARD_ATT.ORANGE, CARD_ATT.GRAPE, CARD_ATT.APPLE }.Index())
-            GamePlayUtil.EquipCard(save.cardFunctionData.listCards.First(card => card.Value.att == hero).Key, GamePlayUtil.Current, slot + 1);
+            GamePlayUtil.EquipCard(
+                save.cardFunctionData.listCards.First(card => card.Value.att == hero).Key, GamePlayUtil.Current, slot + 1);
     }
 }

@@ -33,7 +33,8 @@ public static class Sight
 
     /// <summary>The shown texts on and below the object, joined by spaces.</summary>
     public static string TextOf(SceneObject node) =>
-        string.Join(' ', node.FindAllBelow<Text>().Where(text => text.Enabled && IsShown(text.Object)).Select(text => text.Value));
+        string.Join(' ', node.FindAllBelow<Text>().Where(text => text.Enabled && IsShown(text.Object))
+            .Select(text => text.Value));
 
     /// <summary>Prints the shown objects with their texts and rectangles.</summary>
     public static void PrintTree(SceneObject node, TextWriter output, int depth = 0)

@@ -37,5 +37,6 @@ public sealed class DailyGiftUIItem : SimpleListItem
             item.frameIgm = Theme.Icon(),
             item.rewardIcon = Theme.Icon().At(0, -26),
             item.normalDayTx = Theme.Label(size: 34).Size(160, 44).At(0, 76),
-            item.futureDayTx = Theme.Label(size: 34).Tinted(Palette.Cream with { A = 0.7f }).Size(160, 44).At(0, 76)).Size(190, 220);
+            item.futureDayTx = Theme.Label(size: 34).Tinted(Palette.Cream with { A = 0.7f }).Size(160, 44).At(0, 76))
+                .Size(190, 220);
 }

@@ -36,8 +36,10 @@ public sealed partial class HorseUIItem
         }
 
         remainTimerTx.SetCountDown(data.remainTime, onEnd: UpdateGoingGroupInfo);
-        progressBar.SetCountUp(data.remainTime, TimeSpan.FromMinutes(GamePlayUtil.GetHorseExchangeStep(data.step)?.goMinutes ?? 0));
-        timeReduceTx.Value = Localization.Format("HORSE_REDUCE_MINUTES", ConfigManager.gameConfig.horseFeatureCfg.adsReduceMinutes);
+        progressBar.SetCountUp(
+            data.remainTime, TimeSpan.FromMinutes(GamePlayUtil.GetHorseExchangeStep(data.step)?.goMinutes ?? 0));
+        timeReduceTx.Value =
+            Localization.Format("HORSE_REDUCE_MINUTES", ConfigManager.gameConfig.horseFeatureCfg.adsReduceMinutes);
         timeReduceVideoBt.SetInfoWithTicket(() => GamePlayUtil.ReduceHorseGoingTime(index), null, timeReduceTx.Value);
     }
 

@@ -7,7 +7,8 @@ public sealed partial class HorseUIItem
     internal static Image Layout(HorseUIItem item) =>
         Theme.Frame("card").Size(0, 384).With(
             item.bg = Ui.Image("horses/pasture").Anchor(Align.Left, 20, 5),
-            item.horseAni = new Skeleton("Horse") { RealTime = true }.Size(0).CenterOn(Align.BottomLeft, 20 + PastureWidth / 2, 62),
+            item.horseAni = new Skeleton("Horse") { RealTime = true }.Size(0)
+                .CenterOn(Align.BottomLeft, 20 + PastureWidth / 2, 62),
             item.startGroup = Beside(StartView(item)),
             item.goingGroup = Beside(GoingView(item)),
             item.offerGroup = Ui.Box(

@@ -61,7 +61,8 @@ public sealed partial class HorseUIItem
     void ShowLastChoice()
     {
         Pose("plain", "idle");
-        Choose(curTargetResource == RESOURCE_TYPE.GOLD ? data.targetResource : curTargetResource, curStep == 0 ? data.step : curStep);
+        Choose(curTargetResource == RESOURCE_TYPE.GOLD ? data.targetResource : curTargetResource,
+            curStep == 0 ? data.step : curStep);
     }
 
     void Choose(RESOURCE_TYPE resource, int step)

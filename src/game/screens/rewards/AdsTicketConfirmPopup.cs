@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace OrchardKeep.Screens;
 
-/// <summary>Lets the player pay for a reward with a ticket or by watching an advertisement. The game stands still meanwhile.</summary>
+/// <summary>
+/// Lets the player pay for a reward with a ticket or by watching an advertisement. The game stands still meanwhile.
+/// </summary>
 public sealed class AdsTicketConfirmPopup : PopupSingleton<AdsTicketConfirmPopup>, AdsStatusObserver
 {
     public ResourceRewardGroup rewardGroup = null!;
@@ -109,7 +111,8 @@ public sealed class AdsTicketConfirmPopup : PopupSingleton<AdsTicketConfirmPopup
                 popup.ticketBt = Theme.ResourceButton(RESOURCE_TYPE.ADS_TICKET, Theme.Label("ADS_TICKET_USE")).Width(370),
                 popup.iapBt = Theme.ProductButton(Tone.Gold).Size(370, 140)
                     .With(Theme.Heap(RESOURCE_TYPE.ADS_TICKET, 120).CenterOn(Align.Left, 40, 16)),
-                popup.adsBt = Theme.Button(Theme.Label("ADS_TICKET_WATCH", 46), popup.adsBtIcon = Theme.Icon("video", 76), Tone.Info)
+                popup.adsBt =
+                    Theme.Button(Theme.Label("ADS_TICKET_WATCH", 46), popup.adsBtIcon = Theme.Icon("video", 76), Tone.Info)
                     .Size(370, 140)),
             Theme.Card(128,
                 Theme.Beside(Theme.Icon(RESOURCE_TYPE.ADS_TICKET, 72), popup.ticketQuanTx = Theme.Heading()),

@@ -1,6 +1,8 @@
 namespace OrchardKeep.Screens;
 
-/// <summary>Pays a reward as it is, or multiplied after an advertisement, which a player without advertisements is spared.</summary>
+/// <summary>
+/// Pays a reward as it is, or multiplied after an advertisement, which a player without advertisements is spared.
+/// </summary>
 public abstract class MultipliedRewardPopup<T> : PopupSingleton<T> where T : MultipliedRewardPopup<T>
 {
     public Text adsMulTx = null!;

@@ -3,7 +3,8 @@ namespace OrchardKeep.Screens;
 /// <summary>What the store and the offers say about a product.</summary>
 static class Products
 {
-    public static RewardConfig? RewardOf(string code) => ConfigManager.gameConfig.monetizeCfg.shopConfig.GetProdcutConfig(code)?.reward;
+    public static RewardConfig? RewardOf(string code) =>
+        ConfigManager.gameConfig.monetizeCfg.shopConfig.GetProdcutConfig(code)?.reward;
 
     public static int GoldFactorOf(string code) => code switch
     {

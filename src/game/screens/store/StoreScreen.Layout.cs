@@ -7,7 +7,8 @@ public sealed partial class StoreScreen
     [Template("PreLoadPrefabs/UI/Screens/")]
     static SceneObject Layout(StoreScreen store)
     {
-        store.adsTicketHightLight = Theme.Frame("outline").Tinted(Palette.Gold).Stretch(-10).Floating().NoHits().Inactive().Object;
+        store.adsTicketHightLight =
+            Theme.Frame("outline").Tinted(Palette.Gold).Stretch(-10).Floating().NoHits().Inactive().Object;
         store.verticalLayout = Ui.Column(20,
             Theme.Sheet(
                 Theme.Section(Theme.Heading("STORE_GEM_FREE")),

@@ -30,7 +30,8 @@ public sealed partial class IAPClaimPopup
         SetOther(otherGroup2, other2Img, other2Name, sprite, name, scaleAdjust);
 
     public void SetPackName(string productCodeName) => SetRewardName(
-        Localization.GetString(ProductCodeName.IsGemPack(productCodeName) ? "IAP_CLAIM_GEM_PACK" : "IAP_CLAIM_" + productCodeName));
+        Localization.GetString(
+            ProductCodeName.IsGemPack(productCodeName) ? "IAP_CLAIM_GEM_PACK" : "IAP_CLAIM_" + productCodeName));
 
     public void SetRewardName(string name) => subTitTx.Value = Localization.Format("IAP_CLAIM_SUB_TIT", name);
 

@@ -15,7 +15,8 @@ public sealed partial class IAPClaimPopup
             Theme.Rays(1100, Palette.Gold with { A = 0.35f }).At(0, -60),
             Theme.Ribbon(Theme.Title("IAP_CLAIM_TITLE"), 760).At(0, 620),
             popup.subTitTx = Theme.Label(size: 46).Wrapped().Size(940, 120).At(0, 470),
-            popup.rowLayout = Ui.Row(12, [.. Enumerable.Range(0, 7).Select(_ => Ui.Box().Size(SlotWidth))]).Size(1080, 300).At(0, RowStartY),
+            popup.rowLayout = Ui.Row(12, [.. Enumerable.Range(0, 7).Select(_ => Ui.Box().Size(SlotWidth))]).Size(1080, 300)
+                .At(0, RowStartY),
             popup.aniStartPos = Ui.Box().At(0, -260),
             popup.aniCenterPos = Ui.Box().At(0, -40),
             popup.aniHolder = holder.Size(0).And(new Animator { IsRealTime = true }.Triggered("Show", burst)),
@@ -23,7 +24,8 @@ public sealed partial class IAPClaimPopup
                 popup.packageGroup = Prize(popup.packageIcon = Theme.Icon(size: 200), popup.packageName = Caption()),
                 popup.goldGroup = Prize(Theme.Heap(RESOURCE_TYPE.GOLD), popup.goldQuantityTx = Caption()),
                 popup.gemGroup = Prize(Theme.Heap(RESOURCE_TYPE.GEM), popup.gemQuantityTx = Caption()),
-                popup.crystalGroup = Prize(Theme.Icon("PreLoadSprites/resources/CRYSTAL", 170), popup.crystalQuantiyTx = Caption()),
+                popup.crystalGroup =
+                    Prize(Theme.Icon("PreLoadSprites/resources/CRYSTAL", 170), popup.crystalQuantiyTx = Caption()),
                 popup.otherGroup1 = Prize(popup.other1Img = Theme.Icon(), popup.other1Name = Caption()),
                 popup.otherGroup2 = Prize(popup.other2Img = Theme.Icon(), popup.other2Name = Caption()),
                 popup.itemGroup = Prize(popup.itemIcon = Theme.Icon(size: 180), popup.itemName = Caption())

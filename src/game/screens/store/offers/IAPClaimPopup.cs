@@ -53,7 +53,8 @@ public sealed partial class IAPClaimPopup : PopupSingleton<IAPClaimPopup>
         showPool.Clear();
         (isReadyForClose, isContainCard, curSlot, onCloseBtClick, closeTx.Alpha) = (false, false, 0, null, 0);
         rowLayout.At(0, RowStartY);
-        foreach (var group in (SceneObject[])[packageGroup, goldGroup, gemGroup, crystalGroup, otherGroup1, otherGroup2, itemGroup])
+        SceneObject[] groups = [packageGroup, goldGroup, gemGroup, crystalGroup, otherGroup1, otherGroup2, itemGroup];
+        foreach (var group in groups)
             Place(group.Scaled(1), hidenGroup);
         aniSequence?.Kill();
     }
