@@ -70,7 +70,8 @@ public sealed partial class LanguageContentTests
 
         using var game = new Session().Start().Become(Career.Newcomer, save => save.settingData.languageIndex = language);
         var characters = rows.SelectMany(row => row[language].EnumerateRunes()).Distinct();
-        faults.UnionWith(characters.Where(character => !Fonts.HasGlyph(character))
+        faults.UnionWith(
+            characters.Where(character => !Fonts.HasGlyph(character))
             .Select(character => $"No font has {character}"));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
