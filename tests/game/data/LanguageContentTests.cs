@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 using OrchardKeep.Dev;
 
@@ -14,6 +13,18 @@ public sealed partial class LanguageContentTests
             LanguageTable.Rows(Assets.FindText("Localization/" + name)!))];
 
     public static TheoryData<int> Languages => [.. languages];
+
+    /// <summary>Keys whose texts take turns in the same boxes.</summary>
+    static string[][] Families =>
+    [
+        Keys<CARD_ATT>("CARD_{0}"),
+        Keys<CARD_ATT>("{0}_DES"),
+        Keys<CARD_RARITY>("CARD_RARITY_{0}"),
+        Keys<LAB_ATT>("LAB_{0}"),
+        Keys<QUEST>("QUEST_{0}"),
+        [.. ProductCodeName.allProductList.Select(code => "STORE_" + code)],
+        [.. rows.Select(row => row[0]).Where(key => key.StartsWith("HINT_TEXT_", StringComparison.Ordinal))],
+    ];
 
     [Fact]
     public void Every_key_comes_once_with_a_text_in_each_language_and_the_same_placeholders()
@@ -42,10 +53,14 @@ public sealed partial class LanguageContentTests
             .ToList();
         string[] composed =
         [
-            .. Enum.GetNames<BACKEND_ERROR>().Select(error => "EMAIL_ALERT_" + error),
-            .. Enum.GetNames<RESOURCE_TYPE>().Select(resource => "ALERT_LACK_" + resource),
-            .. Enum.GetNames<QUEST>().Select(quest => "QUEST_" + quest),
-            .. ProductCodeName.allProductList.SelectMany(code => new[] { "STORE_" + code, "PROFILE_" + code }),
+            .. Families.SelectMany(family => family),
+            .. Keys<BACKEND_ERROR>("EMAIL_ALERT_{0}"),
+            .. Keys<RESOURCE_TYPE>("ALERT_LACK_{0}"),
+            .. Keys<TUTORIAL>("TUT_{0}_1").Except(["TUT_TEST_1"]),
+            .. ProductCodeName.allProductList.SelectMany(code => new[]
+            {
+                "PROFILE_" + code, ProductCodeName.IsGemPack(code) ? "IAP_CLAIM_GEM_PACK" : "IAP_CLAIM_" + code,
+            }),
         ];
 
         Assert.True(named.Count > 100, "The pattern no longer finds the code's keys.");
@@ -56,23 +71,24 @@ public sealed partial class LanguageContentTests
     [MemberData(nameof(Languages))]
     public void Every_glyph_has_a_font_and_every_shown_text_fits_its_box(int language)
     {
+        // The least forgiving culture, so that a key or a sprite name built with the wrong casing shows as well.
+        using var culture = new CultureScope("tr-TR");
         SortedSet<string> faults = [];
+        var turns = new TextTurns(Families, rows.ToDictionary(row => row[0], row => row[language]));
         foreach (var album in Album.All)
         {
             album.Visit(new SessionOptions(), language, (session, view) =>
             {
                 faults.UnionWith(session.LogLines.Where(line => line.StartsWith("Language ID", StringComparison.Ordinal)));
-                faults.UnionWith(Scenes.FindAll<Text>()
-                    .Where(text => text is { Enabled: true, Overflows: true } && Sight.IsShown(text.Object))
-                    .Select(text => $"'{text.Value}' overflows {text.Object.Path}"));
+                foreach (var text in Scenes.FindAll<Text>().Where(text => text.Enabled && Sight.IsShown(text.Object)).ToList())
+                    faults.UnionWith(turns.Overflowing(text).Select(value => $"'{value}' overflows {text.Object.Path}"));
             });
         }
 
+        faults.UnionWith(turns.Unseen.Select(family => $"No view shows {family[0]} or its kin"));
         using var game = new Session().Start().Become(Career.Newcomer, save => save.settingData.languageIndex = language);
         var characters = rows.SelectMany(row => row[language].EnumerateRunes()).Distinct();
-        faults.UnionWith(
-            characters.Where(character => !Fonts.HasGlyph(character))
-            .Select(character => $"No font has {character}"));
+        faults.UnionWith(characters.Where(rune => !Fonts.HasGlyph(rune)).Select(rune => $"No font has {rune}"));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -83,23 +99,18 @@ public sealed partial class LanguageContentTests
 
         static string PlayIn(string culture, string gems)
         {
-            var usual = CultureInfo.CurrentCulture;
-            CultureInfo.CurrentCulture = new CultureInfo(culture);
-            try
-            {
-                using var game = new Session().Start().Become(Career.Veteran, save => save.profile.displayName = "Iris");
-                Assert.Equal(gems, TopResourceBar.Instance.gemQuantityTx.Value);
-                game.Wait(60);
-                game.Restart();
-                game.WaitForBattle();
-                return GameJson.Serialize(DataManager.userData);
-            }
-            finally
-            {
-                CultureInfo.CurrentCulture = usual;
-            }
+            using var scope = new CultureScope(culture);
+            using var game = new Session().Start().Become(Career.Veteran, save => save.profile.displayName = "Iris");
+            Assert.Equal(gems, TopResourceBar.Instance.gemQuantityTx.Value);
+            game.Wait(60);
+            game.Restart();
+            game.WaitForBattle();
+            return GameJson.Serialize(DataManager.userData);
         }
     }
+
+    static string[] Keys<T>(string pattern) where T : struct, Enum =>
+        [.. Enum.GetNames<T>().Except(["NONE"]).Select(name => pattern.Replace("{0}", name, StringComparison.Ordinal))];
 
     [GeneratedRegex(@"\{[^}]*\}?")]
     private static partial Regex Placeholder();
