@@ -32,7 +32,7 @@ public sealed partial class StoreScreen : ScreenSingleton<StoreScreen>, UserData
             pack.Draw();
         gemStoreNotify.SetCheckFunction(GamePlayUtil.IsCanClaimGemStore);
         adsGemBt.SetInfoWithTicket(GetFreeGem, FreeGems, "");
-        adsGemBt.SetDiableCallBack(() => AlertMessagePopup.Instance.ShowByKey("ALERT_GEM_STORE_LATER", 2));
+        adsGemBt.SetDiableCallBack(ExplainWait);
 
         updateGemTask?.Stop();
         stepOnOffer = null;
@@ -61,7 +61,9 @@ public sealed partial class StoreScreen : ScreenSingleton<StoreScreen>, UserData
         else
         {
             adsGemBt.Disable();
-            gemCdTimerTx.Value = FormatUtil.SimpleTimeFormat(GamePlayUtil.GetGemStoreRemainTime());
+            gemCdTimerTx.Value = GamePlayUtil.IsUnlockStore()
+                ? FormatUtil.SimpleTimeFormat(GamePlayUtil.GetGemStoreRemainTime())
+                : Localization.GetString("LOCK_BT");
         }
 
         if (gemList.GetItemCtrl(LadderStep) is StoreAdsUIItem next)
@@ -85,6 +87,15 @@ public sealed partial class StoreScreen : ScreenSingleton<StoreScreen>, UserData
 
     // A save during the hide clip redraws, and so starts the task once more.
     protected override void OnDisable() => updateGemTask?.Stop();
+
+    /// <summary>The ticket confirmation leads here even while the store is locked, and then no cool-down is running.</summary>
+    static void ExplainWait()
+    {
+        if (GamePlayUtil.IsUnlockStore())
+            AlertMessagePopup.Instance.ShowByKey("ALERT_GEM_STORE_LATER", 2);
+        else
+            FeatureGate.RefuseUntilLevel(FeatureGate.Levels.storeLevelUnlock);
+    }
 
     /// <summary>Gems that wait to be claimed look the same from one second to the next.</summary>
     void UpdateUnlessOnOffer()
