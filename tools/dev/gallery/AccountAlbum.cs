@@ -39,6 +39,14 @@ sealed class AccountAlbum : Album
         PvPPlayScreen.Instance.SetName(Rivals[0], Rivals[1]);
         PvPPlayScreen.Instance.UpdateMyUnitRemain(12);
         PvPPlayScreen.Instance.UpdateOpponentUnitRemain(9);
+        var army = Ui.Column(14).Size(900, 640);
+        PvPPlayScreen.Instance.With(army);
+        foreach (var (index, troop) in ((string[])["CORN", "COCONUT", "GRAPE"]).Index())
+        {
+            Templates.Get("Prefabs/UI/Rows/PvPArmyUIItem").Instantiate<PvPArmyUIItem>(army.Object).SetData(
+                new PvPArmyUIData { codeName = troop, hp = 840 << (4 * index), quantity = 50 * index, isFlipFace = index == 1 });
+        }
+
         View("pvp");
     }
 

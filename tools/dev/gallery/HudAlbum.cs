@@ -27,6 +27,10 @@ sealed class HudAlbum : Album
         track.Init(startLevel: 11);
         track.SetValue(13, 0.5f);
         Templates.Get("Prefabs/UI/DropDownMenu").Instantiate<DropDownMenu>(BattlePanel.Instance.Object).At(0, 480).SwitchState();
+        var tabs = Ui.Row(12).Size(700, 140).At(0, -560).Object;
+        for (var i = 0; i < 3; i++)
+            Templates.Get("Prefabs/UI/UIOnOffTabButton").Instantiate(tabs);
+        BattlePanel.Instance.With(tabs.And(new TabGroup { tabGroup = tabs, defaultSelectIndex = 1 }));
         View("spare-widgets");
     }
 }

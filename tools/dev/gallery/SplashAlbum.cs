@@ -12,5 +12,8 @@ sealed class SplashAlbum : Album
 
         OfflinePopup.Instance.Show(null);
         View("offline");
+
+        Scenes.Load(OverlapSplashPopup.SceneName);
+        View("overlapping", settleSeconds: 3);
     }
 }

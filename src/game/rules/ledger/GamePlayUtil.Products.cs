@@ -19,13 +19,21 @@ public static partial class GamePlayUtil
 
     public static bool IsHaveProduct(string productCode) => Save.profile.ownedProducts.Contains(productCode);
 
-    public static void UpdateGoldMulti()
+    public static void UpdateGoldMulti() =>
+        goldMulti = ProductCodeName.goldPacks.Where(IsHaveProduct).Aggregate(1, (product, pack) => product * GoldFactorOf(pack));
+
+    /// <summary>By how much owning the product multiplies the gold of every kill.</summary>
+    public static int GoldFactorOf(string productCode) => productCode switch
     {
-        goldMulti = 1;
-        if (IsHaveProduct(ProductCodeName.BEGINNER_PACK)) goldMulti *= 2;
-        if (IsHaveProduct(ProductCodeName.MASTER_PACK)) goldMulti *= 3;
-        if (IsHaveProduct(ProductCodeName.LEGEND_PACK)) goldMulti *= 4;
-    }
+        ProductCodeName.BEGINNER_PACK => 2,
+        ProductCodeName.MASTER_PACK => 3,
+        ProductCodeName.LEGEND_PACK => 4,
+        _ => 1,
+    };
+
+    /// <summary>The resources that come with the product, if any.</summary>
+    public static RewardConfig? ProductRewardOf(string productCode) =>
+        Config.monetizeCfg.shopConfig.GetProdcutConfig(productCode)?.reward;
 
     public static bool IsHaveNonConsumableProduct() => Save.profile.ownedProducts.Exists(IsNonConsumable);
 

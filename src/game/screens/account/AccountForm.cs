@@ -6,7 +6,6 @@ namespace OrchardKeep.Screens;
 static class AccountForm
 {
     const float RowHeight = 108;
-    const float ToastSeconds = 2;
 
     public static TextField EmailField() => Field("EMAIL_FIELD", Limits.EmailLength);
 
@@ -28,7 +27,7 @@ static class AccountForm
         reveal.Object.FindNamed("Icon")!.Get<Image>().Sprite = Sprites.Get(password.IsMasked ? "ui/eye/shut" : "ui/eye/open");
     }
 
-    public static void Toast(string key) => AlertMessagePopup.Instance.ShowByKey(key, ToastSeconds);
+    public static void Toast(string key) => AlertMessagePopup.Instance.ShowByKey(key);
 
     public static void Toast(BACKEND_ERROR error) => Toast("EMAIL_ALERT_" + error);
 

@@ -3,7 +3,8 @@ namespace OrchardKeep.Screens;
 /// <summary>The hidden developer menu. Its texts are plain English.</summary>
 public sealed partial class DebugPopup : PopupSingleton<DebugPopup>
 {
-    public Button itBt = null!, rvBt = null!, cheatGoldBt = null!, cheatGemBt = null!, cheatAdsTicketBt = null!, cheatCardBt = null!;
+    public Button itBt = null!, rvBt = null!;
+    public Button cheatGoldBt = null!, cheatGemBt = null!, cheatAdsTicketBt = null!, cheatCardBt = null!;
     public Button nextLevelBt = null!, nextStageBt = null!, unlockFeature = null!, skipAllTut = null!, triggerPassDay = null!;
     public Button deleteDataBt = null!;
 
@@ -31,7 +32,7 @@ public sealed partial class DebugPopup : PopupSingleton<DebugPopup>
         skipAllTut.Clicked += SkipTutorials;
         triggerPassDay.Clicked += PassDay;
         deleteDataBt.Clicked += () =>
-            ConfirmPopup.Instance.Show("Reset Game Progress", "Your game data will be cleared", DeleteData, true, true, null);
+            ConfirmPopup.Instance.Show("Reset Game Progress", "Your game data will be cleared", DeleteData);
         testConfigToggle.OnToggle += SetTestConfig;
         testAdsToggle.OnToggle += SetTestAds;
     }
@@ -64,7 +65,7 @@ public sealed partial class DebugPopup : PopupSingleton<DebugPopup>
 
     static void Grant(RewardConfig reward) => GameController.Instance.GetResourceReward(reward, isHaveFx: true);
 
-    static void Toast(string text) => AlertMessagePopup.Instance.Show(text, 2);
+    static void Toast(string text) => AlertMessagePopup.Instance.Show(text);
 
     static void QuitAfter(float seconds) => CoroutineUtil.Instance.ExecuteDelayInRealTime(seconds, App.Quit);
 
@@ -82,7 +83,6 @@ public sealed partial class DebugPopup : PopupSingleton<DebugPopup>
         GamePlayUtil.FinishAllTut();
         DataManager.SaveLocalUserData();
         BattlePanel.Instance.Show();
-        BottomTabs.Instance.SetData();
         GameController.Instance.CheckStartLabTask();
         Toast("Unlock all features success");
     }

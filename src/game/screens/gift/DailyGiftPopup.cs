@@ -11,22 +11,12 @@ public sealed class DailyGiftPopup : PopupSingleton<DailyGiftPopup>
 
     static int Day => DataManager.userData.progressData.dailyGiftDay;
 
+    public override RESOURCE_TYPE[] Counters { get; } = [RESOURCE_TYPE.GEM];
+
     public override void Init()
     {
         base.Init();
         claimBt.Clicked += OnClaimClicked;
-    }
-
-    public override void Show()
-    {
-        base.Show();
-        TopResourceBar.Instance.SetShowResourceTypes([RESOURCE_TYPE.GEM]);
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        UIManager.Instance.CheckShowTopResourceBar();
     }
 
     public override void SetData()

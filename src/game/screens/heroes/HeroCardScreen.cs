@@ -40,14 +40,10 @@ public sealed partial class HeroCardScreen : ScreenSingleton<HeroCardScreen>, Us
     public override void Hide()
     {
         base.Hide();
-        BottomTabs.Instance.heroNotify.isSilence = false;
+        BottomTabs.Instance.heroNotify.SetSilence(false);
     }
 
-    public override void OnCloseBtClick()
-    {
-        base.OnCloseBtClick();
-        BottomTabs.Instance.ForceSetSelect((int)BOTTOM_TAB_INDEX.HOME);
-    }
+    public override void OnCloseBtClick() => BottomTabs.Instance.ForceSetSelect(BOTTOM_TAB_INDEX.HOME);
 
     public void OnUserDataChange() => SetData();
 

@@ -34,7 +34,7 @@ public sealed partial class KingFruitAttUIItem : SimpleListItem
     {
         if (!isCanUpgrade)
         {
-            AlertMessagePopup.Instance.ShowByKey("ALERT_KF_NOT_ENOUGH_POINT", 2, null);
+            AlertMessagePopup.Instance.ShowByKey("ALERT_KF_NOT_ENOUGH_POINT");
             return;
         }
 

@@ -47,7 +47,7 @@ public sealed partial class LabUIItem : SimpleListItem
     {
         if (GamePlayUtil.GetLabEmptySlot() == -1)
         {
-            AlertMessagePopup.Instance.ShowByKey("ALERT_LAB_NO_SLOT", 2, null);
+            AlertMessagePopup.Instance.ShowByKey("ALERT_LAB_NO_SLOT");
             return;
         }
 

@@ -22,6 +22,8 @@ public sealed partial class LeaderBoardPopup : PopupSingleton<LeaderBoardPopup>
     Tween? ray1Turn;
     Tween? ray2Turn;
 
+    public override RESOURCE_TYPE[] Counters { get; } = [];
+
     public override void Init()
     {
         base.Init();
@@ -41,13 +43,6 @@ public sealed partial class LeaderBoardPopup : PopupSingleton<LeaderBoardPopup>
             prePvpPoint = NeverFetched;
         base.Show();
         tabs.SelectTab(0);
-        TopResourceBar.Instance.SetShowResourceTypes([]);
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        UIManager.Instance.CheckShowTopResourceBar();
     }
 
     public override void SetData()

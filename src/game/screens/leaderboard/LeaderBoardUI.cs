@@ -63,7 +63,7 @@ public sealed class LeaderBoardUI : Component
     {
         EndFetch();
         HasFailed = true;
-        AlertMessagePopup.Instance.ShowByKey("ALERT_SERVER_ERROR", 2);
+        AlertMessagePopup.Instance.ShowByKey("ALERT_SERVER_ERROR");
     }
 
     void EndFetch()

@@ -45,11 +45,12 @@ public sealed partial class PrestigeScreen : ScreenSingleton<PrestigeScreen>
         UpdateRequirement();
         if (!isCanPretige)
         {
-            AlertMessagePopup.Instance.ShowByKey("ALERT_PRESTIGE_REQUIRE", 2, null);
+            AlertMessagePopup.Instance.ShowByKey("ALERT_PRESTIGE_REQUIRE");
             return;
         }
 
-        GameUtil.SetPauseGame(true);
+        // Held until the map is replaced: were the old battle to go on, it would pay and pass levels into the new run.
+        GameUtil.HoldPause(GameController.Instance.curMap!);
         GamePlayUtil.Prestige();
         BottomTabs.Instance.prestigeNoti.SetNoticed();
         LogManager.LogEvent($"{QZCommon.LOG_PRESTIGE}_{PrestigeLevel}");
@@ -81,6 +82,6 @@ public sealed partial class PrestigeScreen : ScreenSingleton<PrestigeScreen>
     {
         GameUtil.PlaySound("prestige");
         ScreenOverlayFxPanel.Instance.PlayFireWorkFx();
-        AlertMessagePopup.Instance.ShowByKey("ALERT_PRESTIGE_SUCCESS", 4, null);
+        AlertMessagePopup.Instance.ShowByKey("ALERT_PRESTIGE_SUCCESS", 4);
     }
 }

@@ -26,7 +26,7 @@ public sealed class PvPArmyUIItem : SimpleListItem
     public override void SetData(object data)
     {
         var troop = this.data = (PvPArmyUIData)data;
-        icon.SetIcon(troop.codeName + "_Icon");
+        icon.SetIcon(IconOf(troop.codeName));
         icon.Object.LocalScale = new Vector2(troop.isFlipFace ? -IconScale : IconScale, IconScale);
         hpTx.Value = FormatUtil.FormatNumber(troop.hp);
         valueTx?.Value = $"{troop.quantity}";
@@ -47,14 +47,21 @@ public sealed class PvPArmyUIItem : SimpleListItem
 
     public void SetEnableSub(bool isEnable) => valueSelector?.SetEnableSub(isEnable);
 
-    static void Toast(string key) => AlertMessagePopup.Instance.ShowByKey(key, 2);
+    static string IconOf(string codeName) => codeName + "_Icon";
+
+    static void Toast(string key) => AlertMessagePopup.Instance.ShowByKey(key);
 
     void Announce(int quantity) => OnValueChanged?.Invoke(this);
+
+    /// <summary>Each hero as a troop, centred on the holder and small enough for a row at <see cref="IconScale"/>.</summary>
+    [Template("PreLoadPrefabs/UI/Icons/")]
+    static IEnumerable<Template> Troops() => HeroLooks.Kinds.Select(kind =>
+        new Template(IconOf(kind.ToString()), () => Ui.Box(HeroLooks.Idling(kind.ToString()).Scaled(0.6f).At(0, -48))));
 
     [Template("Prefabs/UI/Rows/")]
     static SceneObject Layout(PvPArmyUIItem item) =>
         Theme.Card(200,
-            item.icon = Theme.PrefabIcon(120),
+            item.icon = Theme.PrefabIcon(170),
             Theme.Beside(Theme.Icon("heart", 64), item.hpTx = Theme.Heading()).Flex(),
             item.valueSelector = Templates.Get("Widgets/" + nameof(UIValueSelector)).Build().Get<UIValueSelector>()).Object;
 }

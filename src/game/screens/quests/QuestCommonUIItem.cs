@@ -33,7 +33,7 @@ public sealed class QuestCommonUIItem : SimpleListItem
     {
         if (!GamePlayUtil.IsCanClaimQuestCommon(index))
         {
-            AlertMessagePopup.Instance.ShowByKey("QUEST_ALERT_NOT_ENOUGH_POINT", 2);
+            AlertMessagePopup.Instance.ShowByKey("QUEST_ALERT_NOT_ENOUGH_POINT");
             return;
         }
 

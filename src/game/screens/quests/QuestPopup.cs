@@ -7,16 +7,11 @@ public sealed class QuestPopup : PopupSingleton<QuestPopup>
     public VideoButton resetVideoBt = null!;
     public RealTimerText remainTimeTx = null!;
 
-    public override void Show()
-    {
-        base.Show();
-        TopResourceBar.Instance.SetShowResourceTypes([RESOURCE_TYPE.GEM]);
-    }
+    public override RESOURCE_TYPE[] Counters { get; } = [RESOURCE_TYPE.GEM];
 
     public override void Hide()
     {
         base.Hide();
-        UIManager.Instance.CheckShowTopResourceBar();
         BattlePanel.Instance.questNotify.SetSilence(false);
     }
 

@@ -39,7 +39,7 @@ public sealed class QuestUIItem : SimpleListItem
     public void OnClaimBtClick()
     {
         if (!GamePlayUtil.IsQuestComplete(data.type))
-            AlertMessagePopup.Instance.ShowByKey("QUEST_ALERT_NOT_COMPLETE", 2);
+            AlertMessagePopup.Instance.ShowByKey("QUEST_ALERT_NOT_COMPLETE");
         else if (data.gem is var gem && GamePlayUtil.ClaimQuestReward(data.type))
             GameController.Instance.GetResourceReward(new RewardConfig { gem = gem }, isHaveFx: true);
     }

@@ -16,6 +16,8 @@ public sealed class AdsTicketConfirmPopup : PopupSingleton<AdsTicketConfirmPopup
 
     Action? rewardCallBack, skipCallBack;
 
+    public override RESOURCE_TYPE[] Counters { get; } = [RESOURCE_TYPE.ADS_TICKET];
+
     public override void Init()
     {
         base.Init();
@@ -41,7 +43,6 @@ public sealed class AdsTicketConfirmPopup : PopupSingleton<AdsTicketConfirmPopup
     {
         (this.rewardCallBack, this.skipCallBack) = (rewardCallBack, skipCallBack);
         GameUtil.HoldPause(this);
-        TopResourceBar.Instance.SetShowResourceTypes([RESOURCE_TYPE.ADS_TICKET]);
         base.Show();
     }
 
@@ -55,14 +56,8 @@ public sealed class AdsTicketConfirmPopup : PopupSingleton<AdsTicketConfirmPopup
         iapBt.SetProductCodeName(ProductCodeName.ADS_TICKET_PACK1);
         iapBt.Object.SetActive(tickets == 0);
 
-        var pack = ConfigManager.gameConfig.monetizeCfg.shopConfig.GetProdcutConfig(ProductCodeName.ADS_TICKET_PACK1);
-        buyMoreTx.Value = Localization.Format("ADS_TICKET_BUY_MORE", pack?.reward?.adsTicket ?? 0);
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        UIManager.Instance.CheckShowTopResourceBar();
+        var pack = GamePlayUtil.ProductRewardOf(ProductCodeName.ADS_TICKET_PACK1);
+        buyMoreTx.Value = Localization.Format("ADS_TICKET_BUY_MORE", pack?.adsTicket ?? 0);
     }
 
     public void OnTicketBtClick()

@@ -25,7 +25,7 @@ public abstract class SettingsPopup<T> : PopupSingleton<T> where T : SettingsPop
     public void OnIdCopyBtClick()
     {
         Device.Clipboard.Text = backendID.Value;
-        AlertMessagePopup.Instance.ShowByKey("ALERT_COPY_CLIPBOARD", 2);
+        AlertMessagePopup.Instance.ShowByKey("ALERT_COPY_CLIPBOARD");
     }
 
     protected RowLayout IdRow() =>

@@ -27,6 +27,5 @@ public abstract partial class SplashBase<T>
         return Theme.Panel(Ui.Image("splash/scene").And(new Animator { IsRealTime = true }.Playing(breath)), logo, foreground);
     }
 
-    static Skeleton Hero(string kind, float x, float y) =>
-        new Skeleton(kind) { RealTime = true }.Looping("idle").Size(0).At(x, y).Scaled(1.2f);
+    static Skeleton Hero(string kind, float x, float y) => HeroLooks.Idling(kind).Size(0).At(x, y).Scaled(1.2f);
 }

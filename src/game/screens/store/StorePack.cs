@@ -33,7 +33,7 @@ public sealed class StorePack(string code) : Component
         button.SetProductCodeName(code);
         button.mainBt.Image!.SetGrayscale(isOwned);
         ownedMark.SetActive(isOwned);
-        contents.SetData(Products.RewardOf(code) ?? new RewardConfig());
-        goldTx?.Value = Localization.Format("STORE_GOLD_TIMES", Products.GoldFactorOf(code));
+        contents.SetData(GamePlayUtil.ProductRewardOf(code) ?? new RewardConfig());
+        goldTx?.Value = Localization.Format("STORE_GOLD_TIMES", GamePlayUtil.GoldFactorOf(code));
     }
 }

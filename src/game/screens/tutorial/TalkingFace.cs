@@ -25,5 +25,5 @@ public sealed class TalkingFace : Component
 
     /// <param name="x">Keeps a wide character inside the view.</param>
     static Template Portrait(string name, float x) => new(name, () =>
-        Ui.Box(new Skeleton(name) { RealTime = true }.Looping("idle").And(new TalkingFace()).Scaled(PortraitScale).At(x, 44)));
+        Ui.Box(HeroLooks.Idling(name).And(new TalkingFace()).Scaled(PortraitScale).At(x, 44)));
 }

@@ -45,8 +45,8 @@ public sealed partial class TutScript
             return false;
         }
 
-        HoldsPause = true;
-        GameUtil.SetPauseGame(true);
+        isOnStage = true;
+        GameUtil.HoldPause(this);
         return true;
     });
 

@@ -59,7 +59,7 @@ public sealed partial class TutScript
 
         // The player may have left the battle again in that half second.
         if (!UIManager.Instance.IsShowBattle())
-            BottomTabs.Instance.ForceSetSelect((int)BOTTOM_TAB_INDEX.HOME);
+            BottomTabs.Instance.ForceSetSelect(BOTTOM_TAB_INDEX.HOME);
         yield return Talk(babanaNpc);
         yield return HandOpening(popup, BattlePanel.Instance.kingFruitBt);
         var upgrade = Row<KingFruitAttUIItem>(popup.KFAttList, 0);

@@ -17,8 +17,8 @@ public sealed partial class TutScript : MonoSingleton<TutScript>
     /// <summary>The popup that the running tutorial works in; any other is a dialog that has come between.</summary>
     BasePopup? ownPopup;
 
-    /// <summary>A tutorial has paused the game, and nothing else may resume it.</summary>
-    public bool HoldsPause { get; private set; }
+    /// <summary>The running tutorial has paused the game and shows its overlay.</summary>
+    bool isOnStage;
 
     static TutorialPanel Panel => TutorialPanel.Instance;
 
@@ -49,8 +49,8 @@ public sealed partial class TutScript : MonoSingleton<TutScript>
     {
         if (tutTasks.TryGetValue(tut, out var task))
             task.Stop();
-        if (task == running)
-            (running, HoldsPause) = (null, false);
+        if (task == running && LeaveTheStage())
+            GameUtil.SetPauseGame(true);
         if (isForceFinish)
             FinishTut(tut);
     }
@@ -59,14 +59,8 @@ public sealed partial class TutScript : MonoSingleton<TutScript>
     {
         if (running is { IsRunning: false })
             End();
-        if (!HoldsPause)
-            return;
-
-        Panel.IsAside = TopDialog() is not null;
-
-        // A dialog's answer or the restart of a lost battle resumes the game without asking.
-        if (Time.Scale > 0)
-            GameUtil.SetPauseGame(true);
+        if (isOnStage)
+            Panel.IsAside = TopDialog() is not null;
     }
 
     IEnumerator<Wait> Tell(IEnumerator<Wait> story)
@@ -77,12 +71,21 @@ public sealed partial class TutScript : MonoSingleton<TutScript>
 
     void End()
     {
-        running?.Stop();
+        LeaveTheStage();
         var tidy = tidyUp;
-        (running, tidyUp, ownPopup, HoldsPause) = (null, null, null, false);
+        (tidyUp, ownPopup) = (null, null);
         Log.Info($"Tutorial done: {Panel.curTut}");
         FinishTut(Panel.curTut);
-        GameUtil.SetPauseGame(false);
         tidy?.Invoke();
+    }
+
+    /// <summary>Stops the story and lets go of the pause. False when the story had not paused the game yet.</summary>
+    bool LeaveTheStage()
+    {
+        var wasOnStage = isOnStage;
+        running?.Stop();
+        (running, isOnStage) = (null, false);
+        GameUtil.ReleasePause(this);
+        return wasOnStage;
     }
 }

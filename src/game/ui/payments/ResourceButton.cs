@@ -60,7 +60,7 @@ public sealed class ResourceButton : Component, ResourceChangeObserver
         if (isEnought)
             onBtClick?.Invoke();
         else
-            AlertMessagePopup.Instance.ShowByKey("ALERT_LACK_" + type, 2, null);
+            AlertMessagePopup.Instance.ShowByKey("ALERT_LACK_" + type);
     }
 
     protected override void OnCreate()

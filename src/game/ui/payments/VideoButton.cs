@@ -51,7 +51,7 @@ public sealed partial class VideoButton : Component
         switch (state)
         {
             case VIDEO_BT_STATE.DISABLE: disableCallBack?.Invoke(); break;
-            case VIDEO_BT_STATE.INACTIVE: AlertMessagePopup.Instance.ShowByKey("ALERT_VIDEO_NOT_READY", 2, null); break;
+            case VIDEO_BT_STATE.INACTIVE: AlertMessagePopup.Instance.ShowByKey("ALERT_VIDEO_NOT_READY"); break;
             case VIDEO_BT_STATE.ACTIVE when isWithTicket: OfferTicket(); break;
             case VIDEO_BT_STATE.ACTIVE: AdsManager.Instance.ShowRV(rewardCallBack, skipAdsCallBack); break;
             case VIDEO_BT_STATE.REMOVE_ADS: rewardCallBack?.Invoke(); break;

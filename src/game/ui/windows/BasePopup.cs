@@ -11,6 +11,9 @@ public abstract class BasePopup : BaseWindow
 
     public bool ignoreEscapeBt;
 
+    /// <summary>What the top bar counts while this popup is open; null leaves the bar as it is.</summary>
+    public virtual RESOURCE_TYPE[]? Counters => null;
+
     private protected override string Layer => Common.SL_POPUP;
 
     public override void OnHideAniComplete()

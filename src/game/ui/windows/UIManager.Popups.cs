@@ -21,6 +21,8 @@ public sealed partial class UIManager
             SetInputBelow(false);
         if (!popupStack.Contains(popup))
             popupStack.Add(popup);
+        if (popup.Counters is not null)
+            CheckShowTopResourceBar();
     }
 
     /// <summary>Gives input back to every popup that remains; the top one's backdrop shields those below it.</summary>
@@ -28,6 +30,8 @@ public sealed partial class UIManager
     {
         popupStack.Remove(popup);
         SetInputBelow(true);
+        if (popup.Counters is not null)
+            CheckShowTopResourceBar();
     }
 
     public void HideAllPopup()

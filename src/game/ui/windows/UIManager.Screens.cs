@@ -7,6 +7,8 @@ public sealed partial class UIManager
 
     public BaseScreen? previousScreen;
 
+    static bool IsHomeTabSelected => BottomTabs.Instance?.tabs.GetCurIndex() == (int)BOTTOM_TAB_INDEX.HOME;
+
     public void ShowScreen(BaseScreen screen)
     {
         if (curScreen != screen)
@@ -23,12 +25,14 @@ public sealed partial class UIManager
     public void CheckShowOtherUI(BaseScreen screen) => CheckShowTopResourceBar();
 
     /// <summary>The home tab is selected and no popup blocks it.</summary>
-    public bool IsShowBattle() => BottomTabs.Instance?.tabs.GetCurIndex() == (int)BOTTOM_TAB_INDEX.HOME && !IsHavePopup(false);
+    public bool IsShowBattle() => IsHomeTabSelected && !IsHavePopup(false);
 
-    public void CheckShowTopResourceBar() =>
-        TopResourceBar.Instance?.SetShowResourceTypes(CountersOf(IsShowBattle() ? null : curScreen));
+    /// <summary>The topmost popup that cares chooses the counters, else the screen or the battle behind the popups.</summary>
+    public void CheckShowTopResourceBar() => TopResourceBar.Instance?.SetShowResourceTypes(
+        popupStack.FindLast(static popup => popup.Counters is not null)?.Counters
+        ?? CountersOf(IsHomeTabSelected ? null : curScreen));
 
-    static List<RESOURCE_TYPE> CountersOf(BaseScreen? screen) => screen switch
+    static RESOURCE_TYPE[] CountersOf(BaseScreen? screen) => screen switch
     {
         null => [RESOURCE_TYPE.GOLD, RESOURCE_TYPE.GEM, RESOURCE_TYPE.ADS_TICKET],
         StoreScreen => [RESOURCE_TYPE.GEM, RESOURCE_TYPE.ADS_TICKET],

@@ -3,6 +3,8 @@ namespace OrchardKeep.Screens;
 /// <summary>How a hero kind and a rarity appear in the interface.</summary>
 public static class HeroLooks
 {
+    public static IEnumerable<CARD_ATT> Kinds => Enum.GetValues<CARD_ATT>().Where(kind => kind != CARD_ATT.NONE);
+
     /// <summary>Names both the still portrait and the template of the moving figure.</summary>
     public static string IconOf(CARD_ATT kind) => $"{kind}_ICON";
 
@@ -39,6 +41,9 @@ public static class HeroLooks
         static string Percent(float value) => FormatUtil.FormatPercentValue(value);
     }
 
+    /// <summary>A figure that idles on while the game is paused.</summary>
+    public static Skeleton Idling(string name) => new Skeleton(name) { RealTime = true }.Looping("idle");
+
     /// <summary>A burst of sparks that waits to be played.</summary>
     public static ParticleSystem Sparks(float reach) => new ParticleSystem
     {
@@ -56,6 +61,5 @@ public static class HeroLooks
 
     /// <summary>Each hero idling, with its feet on the holder.</summary>
     [Template("PreLoadPrefabs/UI/Icons/")]
-    static IEnumerable<Template> Figures() => Enum.GetValues<CARD_ATT>().Where(kind => kind != CARD_ATT.NONE)
-        .Select(kind => new Template(IconOf(kind), () => new Skeleton(kind.ToString()) { RealTime = true }.Looping("idle")));
+    static IEnumerable<Template> Figures() => Kinds.Select(kind => new Template(IconOf(kind), () => Idling(kind.ToString())));
 }

@@ -92,8 +92,7 @@ public sealed partial class BottomTabs : UIPanelSingleton<BottomTabs>, UserDataC
         slideSelector.TweenAnchoredX(x, SlideSeconds).InRealTime();
         subSlideSelector.TweenAnchoredX(x, SlideSeconds).InRealTime();
 
-        var tab = (BOTTOM_TAB_INDEX)index;
-        switch (tab)
+        switch ((BOTTOM_TAB_INDEX)index)
         {
             case STORE:
                 storeNoti.Open(StoreScreen.Instance);
@@ -115,7 +114,6 @@ public sealed partial class BottomTabs : UIPanelSingleton<BottomTabs>, UserDataC
         }
 
         UIManager.Instance.HideAllPopup();
-        if (tab == HOME)
-            TopResourceBar.Instance.SetShowResourceTypes([RESOURCE_TYPE.GOLD, RESOURCE_TYPE.GEM, RESOURCE_TYPE.ADS_TICKET]);
+        UIManager.Instance.CheckShowTopResourceBar();
     }
 }

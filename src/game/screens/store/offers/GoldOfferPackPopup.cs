@@ -20,8 +20,8 @@ public sealed class GoldOfferPackPopup : PopupSingleton<GoldOfferPackPopup>, Use
         titleTx.Value = Localization.GetString("STORE_" + productCode);
         boardIgm.Sprite = ResourceManager.Instance.GetSprite("OfferBoard" + productCode);
         productBt.SetProductCodeName(productCode);
-        goldDesTx.Value = Localization.Format("OFFER_GOLD", Products.GoldFactorOf(productCode));
-        if (Products.RewardOf(productCode) is { } reward)
+        goldDesTx.Value = Localization.Format("OFFER_GOLD", GamePlayUtil.GoldFactorOf(productCode));
+        if (GamePlayUtil.ProductRewardOf(productCode) is { } reward)
             gemDesTx.Value = Localization.Format("OFFER_GEM", reward.gem);
     }
 
