@@ -9,10 +9,9 @@ sealed partial class WidgetsAlbum
         var (swipe, grid, choice) = (Widget<SwipeList>(), Widget<ScrollViewController>(), Widget<SimpleSelectGroup>());
         grid.itemPrf = Template.For<Cell>(cell => Theme.Frame("card").With(cell.Number.Stretch(20)));
         choice.Object.Get<SimpleList>().itemPrefab = Template.For<Tile>(tile => tile.Layout(150));
-        var rows = Ui.Column(10,
+        var scroll = Widget<ScrollToItem>();
+        var rows = scroll.content!.Object.With(
             [.. icons.Select(icon => Theme.Card(130, Theme.Icon(icon), Theme.Heading().Saying(icon).Flex()))]);
-        var scroll = Theme.Scroll(rows).On("well");
-        rows.And(new ScrollDragMultiplier { scrollRect = scroll }, new ScrollToItem { scrollRect = scroll });
         Show(swipe, choice, grid.On("well"), scroll);
 
         swipe.viewContent.Get<SimpleList>().SetData(icons, Template.For<Tile>(tile => tile.Layout(400).Height(340)));
@@ -22,7 +21,7 @@ sealed partial class WidgetsAlbum
         grid.SetStartIndex(400);
         Session.Tap(swipe.nextBt!);
         Session.Tap(choice.Object.Children[2]);
-        rows.Object.Get<ScrollToItem>().ScrollTo(rows.Object.Children[^1].Rect);
+        scroll.ScrollTo(rows.Children[^1].Rect);
         View("lists", 1);
     }
 
@@ -64,6 +63,22 @@ sealed partial class WidgetsAlbum
 
         sheet = Scenes.Add(Widget<Fading>()).Object.Get<Canvas>();
         View("fading", 0.5);
+    }
+
+    void Figures()
+    {
+        var (flash, skins, follower) =
+            (Widget<SkeletonWhiteFlash>(), Widget<SkeletonSkinCombie>(), Widget<SkeletonCanvasGroupSync>());
+        var (leader, reload) = (Widget<SkeletonCanvasGroupSyncTarget>(), Widget<ReloadIcon>());
+        Show(Theme.Row(Stand(flash), Stand(skins), Stand(follower)), Theme.Row(reload, leader));
+
+        leader.AttachSkeletonSync(follower.Object);
+        leader.Object.Get<CanvasGroup>().Alpha = 0.5f;
+        reload.SetCoolDown(0.5f);
+        flash.Flash(1);
+        View("figures", 0.3);
+
+        static SceneObject Stand(ISceneNode figure) => Ui.Box(figure.At(0, -130)).Size(290);
     }
 
     void Dragging()

@@ -11,6 +11,7 @@ sealed partial class WidgetsAlbum : Album
         Controls();
         Lists();
         Effects();
+        Figures();
         Dragging();
         Dialogue();
         Backgrounds();

@@ -19,4 +19,7 @@ public sealed class SkeletonWhiteFlash : WhiteFlash
         originMaterialInstance = skeleton.Material;
         flashMatInstance = originMaterialInstance ?? new Material("SkeletonWhiteFlash");
     }
+
+    [Template("Widgets/")]
+    static Skeleton Layout(SkeletonWhiteFlash flash) => Theme.Figure("PEAR");
 }

@@ -20,4 +20,7 @@ public sealed class SkeletonCanvasGroupSync : Component
         if (canvasGroup is not null && skeletonGraphic is not null && canvasGroup.Alpha != lastAlpha)
             skeletonGraphic.Alpha = lastAlpha = canvasGroup.Alpha;
     }
+
+    [Template("Widgets/")]
+    static Skeleton Layout(SkeletonCanvasGroupSync sync) => Theme.Figure("APPLE");
 }

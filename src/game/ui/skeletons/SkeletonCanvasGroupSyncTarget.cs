@@ -5,4 +5,7 @@ public sealed class SkeletonCanvasGroupSyncTarget : Component
 {
     public void AttachSkeletonSync(SceneObject? target) =>
         target?.FindBelow<SkeletonCanvasGroupSync>()?.canvasGroup = Object.Find<CanvasGroup>();
+
+    [Template("Widgets/")]
+    static Image Layout(SkeletonCanvasGroupSyncTarget target) => Theme.Frame("card").Size(160).And(new CanvasGroup());
 }

@@ -15,4 +15,11 @@ public sealed class SkeletonSkinCombie : Component
     }
 
     protected override void OnCreate() => UpdateSkin();
+
+    [Template("Widgets/")]
+    static Skeleton Layout(SkeletonSkinCombie skins)
+    {
+        skins.listSkin = [nameof(ENEMY_SKIN_COLOR.Watermelon), nameof(ENEMY_SKIN_COLOR.Pumkin)];
+        return Theme.Figure("E_Melee1");
+    }
 }
