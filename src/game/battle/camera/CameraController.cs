@@ -40,7 +40,7 @@ public sealed partial class CameraController : MonoSingleton<CameraController>
     {
         this.cfg = cfg;
         mainCamera.Enabled = true;
-        var (notch, topBar) = Fit(cfg);
+        var (notch, topBar) = Fit(cfg, UIManager.Instance.GetScreenRatio());
         Log.Info(string.Format(CultureInfo.InvariantCulture,
             "CameraController Screen.width: {0}, Screen.height: {1}, Screen.safeArea: {2}",
             Display.Width, Display.Height, Display.SafeArea));
@@ -71,13 +71,12 @@ public sealed partial class CameraController : MonoSingleton<CameraController>
         if (cfg is null)
             return;
 
-        Fit(cfg);
+        Fit(cfg, (float)Display.Height / Display.Width);
         SetZoomPer(zoom, isSmooth: false);
     }
 
-    (float Notch, float TopBar) Fit(CameraConfig map)
+    (float Notch, float TopBar) Fit(CameraConfig map, float ratio)
     {
-        var ratio = (float)Display.Height / Display.Width;
         var fitsWidth = camfit == CAM_FIT.SCREEN_WIDTH;
         mapExtandRate = MathF.Max(1, fitsWidth ? map.screenRefRatio / ratio : ratio / map.screenRefRatio);
         uiScaleFactor = GetScaleFactor();

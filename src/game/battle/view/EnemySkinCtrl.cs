@@ -6,7 +6,7 @@ public sealed class EnemySkinCtrl : Component
     static readonly int SkinCount = Enum.GetValues<ENEMY_SKIN_COLOR>().Length;
 
     public Skeleton? skeleton;
-    public Component? skinCombie;
+    public SkeletonSkinCombie? skinCombie;
 
     /// <summary>Returns the colour's name, also for a skeleton that has no such skin.</summary>
     public string SetSkinStage(int stage, string? unitCodeName)

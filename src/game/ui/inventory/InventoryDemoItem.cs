@@ -12,9 +12,8 @@ public sealed class InventoryDemoItem : SimpleListItem, IInventoryDragItem
     public void SetDataMainCtrl(object data)
     {
         var (name, pos) = ((string, IntPos))data;
-        picture.Sprite = ResourceManager.Instance.GetSprite(name)!;
-        picture.SetNativeSize();
-        var (rect, cells) = (Object.Get<InventoryDragItem>().rect, picture.Sprite.Size / CellSize);
+        picture.ShowPreloaded(name);
+        var (rect, cells) = (Object.Get<InventoryDragItem>().rect, picture.Sprite!.Size / CellSize);
         (rect.pos, rect.size) = (pos, new IntPos((int)MathF.Round(cells.X), (int)MathF.Round(cells.Y)));
     }
 

@@ -69,13 +69,13 @@ public sealed partial class ScreenOverlayFxPanel : UIPanelSingleton<ScreenOverla
         return moveFxCount++;
     }
 
-    public void ShowMoveFx(int id, Vector2 pos, float duration, float delay, Action? oncomplete)
+    public void ShowMoveFx(int id, Vector2 pos, float duration, float delay, Action? oncomeplete)
     {
         var copy = moveFxDict[id];
         copy.TweenPosition(pos, duration).Delayed(delay).InRealTime().OnComplete(() =>
         {
             Log.Info("Animation End 1");
-            oncomplete?.Invoke();
+            oncomeplete?.Invoke();
             CoroutineUtil.Instance.ExecuteDelayInRealTime(1, copy.Destroy);
         });
     }

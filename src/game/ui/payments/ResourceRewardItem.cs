@@ -17,8 +17,7 @@ public sealed class ResourceRewardItem : SimpleListItem
     public override void SetData(object data)
     {
         this.data = (ResourceRewardItemData)data;
-        icon.Sprite = ResourceManager.Instance.GetSprite(this.data.type + resourceIconSubfix);
-        icon.SetNativeSize();
+        icon.ShowPreloaded(this.data.type + resourceIconSubfix);
         quantityTx.Value = FormatUtil.FormatNumber(this.data.quantity, 3, false);
     }
 }
