@@ -30,7 +30,7 @@ sealed class Researching() : Habit(restSeconds: 20)
     /// <summary>What helps the heroes now on the wall is worth a higher price.</summary>
     static float Liking(LAB_ATT att) => att switch
     {
-        LAB_ATT.GAME_SPEED => 4,
+        LAB_ATT.GAME_SPEED => 8,
         LAB_ATT.AS => 3,
         >= LAB_ATT.COMMON_ATK and <= LAB_ATT.MYTHIC_ATK =>
             0.5f + 0.5f * GamePlayUtil.GetOwnerCardList().Count(card => card.isEquipped && $"{card.rarity}_ATK" == $"{att}"),

@@ -1,12 +1,12 @@
 namespace OrchardKeep.Dev;
 
-/// <summary>Sends the horse for gold when there are gems to spare.</summary>
+/// <summary>Sends the horse for gold when the wall is complete and there are gems to spare.</summary>
 sealed class SendingHorses() : Habit(restSeconds: 120)
 {
     protected override bool IsWorthwhile =>
         GamePlayUtil.IsUnlockHorse() && (GamePlayUtil.IsHaveHorseDone() || (!GamePlayUtil.IsHaveHorseGoing() && HasGemsToSpare));
 
-    static bool HasGemsToSpare => Save.gem > 100;
+    static bool HasGemsToSpare => Save.gem > 100 && double.IsInfinity(Recruiting.SlotPrice);
 
     protected override void Act(Hands hands)
     {

@@ -5,7 +5,13 @@ sealed class Summoning() : Habit(restSeconds: 30)
 {
     public static bool CanAfford => GamePlayUtil.IsUnlockCardFunction() && Save.gold >= GamePlayUtil.GetNewCardGoldPrice();
 
-    protected override bool IsWorthwhile => CanAfford;
+    protected override bool IsWorthwhile => CanAfford && Save.gold >= Handful * GamePlayUtil.GetNewCardGoldPrice();
+
+    /// <summary>
+    /// With a full wall it saves up for several. A lone summon after each sacrifice would only ever bring back the rarity
+    /// that was just given up, as the game makes up for a missing one.
+    /// </summary>
+    static int Handful => GamePlayUtil.IsShowCardNotify() ? 1 : Math.Min(Save.cardFunctionData.summonLvl + 1, 5);
 
     protected override void Act(Hands hands)
     {
