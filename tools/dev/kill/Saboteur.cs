@@ -87,8 +87,8 @@ public sealed class Saboteur : IDisposable
         {
             if (isInBattle)
             {
-                game.Resize(windowSize);
                 game.WaitUntil(() => game.Log.Contains("LOAD_DONE"), "it has loaded");
+                game.Resize(windowSize);
                 completed = ReadStamp();
             }
 
