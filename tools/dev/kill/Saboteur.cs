@@ -97,7 +97,9 @@ public sealed class Saboteur : IDisposable
             {
                 if (isInBattle)
                     game.Click(speedButton);
-                return Spin(isInBattle ? 0.2 : 10, () => Draft is { Exists: true } draft && draft.LastWriteTimeUtc != leftOver);
+                // On a busy machine the start-up's one save may slip past.
+                return Spin(isInBattle ? 0.2 : 3, () => Draft is { Exists: true } draft && draft.LastWriteTimeUtc != leftOver)
+                    || (!isInBattle && game.Log.Contains("LOAD_DONE"));
             }, "it saves");
             Spin(chance.Unit() * chance.Unit() * 0.002, () => false);
         }

@@ -3,8 +3,8 @@ namespace OrchardKeep.Dev;
 /// <summary>Something that takes a tap now, and a point at which a pointer reaches it.</summary>
 sealed record Target(SceneObject Object, Vector2 Point)
 {
-    /// <summary>The same for all rows of a list.</summary>
-    public string Name => field ??= Object.Path.Replace("MainScene/UIManager/", "").TrimStart('/');
+    /// <summary>Tells apart buttons of one name, but is the same in all rows of a list.</summary>
+    public string Name => field ??= NameOf(Object);
 
     public static List<Target> InReach()
     {
@@ -31,6 +31,10 @@ sealed record Target(SceneObject Object, Vector2 Point)
 
         return null;
     }
+
+    static string NameOf(SceneObject node) =>
+        node.Parent is not { } parent || node.Find<BaseWindow>() is not null ? node.Name
+        : $"{NameOf(parent)}/{node.Name}{(node.Find<SimpleListItem>() is null ? parent.Children.IndexOf(node) : "")}";
 
     static void Collect(SceneObject node, List<Target> targets)
     {
