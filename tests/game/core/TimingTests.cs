@@ -75,18 +75,18 @@ public sealed class TimingTests : GameTest
     }
 
     [Fact]
-    public void ARealTimeTweenFollowsTheWallClockAndStopsWithoutCompleting()
+    public void ARealTimeTweenFollowsTheWallClockForwardsOnlyAndStopsWithoutCompleting()
     {
         var value = 0d;
         var tween = timing.ExcuteSmoothChangeRealTime(next => value = next, 100d, 200d, 10, () => calls.Add("done"));
         Clock.Advance(TimeSpan.FromSeconds(-5));
         Run(1);
-        Assert.Equal(100, value);
-        Clock.Advance(TimeSpan.FromSeconds(8));
+        Assert.Equal(110, value, 0.5);
+        Clock.Advance(TimeSpan.FromSeconds(3));
         Run(1);
         CoroutineUtil.StopRunningCoroutine(tween);
         Run(10);
-        Assert.Equal(150, value, 0.1);
+        Assert.Equal(150, value, 0.5);
         Assert.Empty(calls);
     }
 

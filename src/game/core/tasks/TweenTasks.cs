@@ -30,10 +30,13 @@ public static class TweenTasks
     static Steps Change<T>(Action<T> task, T from, T to, float duration, Action? onComplete, bool isRealTime) where T : struct
     {
         var step = isRealTime ? Wait.RealSeconds(0.01f) : Wait.EndOfFrame;
-        var (startTicks, startGameTime) = (WallTicks, Time.Game);
+        var (lastTicks, passedTicks, startGameTime) = (WallTicks, 0L, Time.Game);
         for (var progress = 0f; progress <= 1;)
         {
-            var elapsed = isRealTime ? (WallTicks - startTicks) / (float)TimeSpan.TicksPerSecond : Time.Game - startGameTime;
+            // A clock that is set back must not hold up the tween, and with it a tutorial that waits for its end.
+            var ticks = WallTicks;
+            (passedTicks, lastTicks) = (passedTicks + Math.Max(ticks - lastTicks, 0), ticks);
+            var elapsed = isRealTime ? passedTicks / (float)TimeSpan.TicksPerSecond : Time.Game - startGameTime;
             progress = duration > 0 ? (float)elapsed / duration : float.PositiveInfinity;
             task(Between(from, to, Math.Clamp(progress, 0, 1)));
             yield return step;
