@@ -93,13 +93,16 @@ public sealed class Saboteur : IDisposable
             }
 
             var leftOver = Draft.LastWriteTimeUtc;
+            bool IsSaving() => Draft is { Exists: true } draft && draft.LastWriteTimeUtc != leftOver;
             game.WaitUntil(() =>
             {
-                if (isInBattle)
-                    game.Click(speedButton);
                 // On a busy machine the start-up's one save may slip past.
-                return Spin(isInBattle ? 0.2 : 3, () => Draft is { Exists: true } draft && draft.LastWriteTimeUtc != leftOver)
-                    || (!isInBattle && game.Log.Contains("LOAD_DONE"));
+                if (!isInBattle)
+                    return Spin(3, IsSaving) || game.Log.Contains("LOAD_DONE");
+
+                // The save is over before the click returns, so the watch cannot wait for that.
+                _ = Task.Run(() => game.Click(speedButton));
+                return Spin(0.5, IsSaving);
             }, "it saves");
             Spin(chance.Unit() * chance.Unit() * 0.002, () => false);
         }
