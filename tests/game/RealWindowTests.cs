@@ -20,7 +20,8 @@ public sealed class RealWindowTests : IDisposable
         using (var game = new GameProcess(home.Root, screen.Name))
         {
             game.Resize(new Vector2(800, 640));
-            game.WaitUntil(() => game.Log.Contains("Tutorial done: OPEN_SCENE"), "the opening is over", () => game.Click(new(400, 300)));
+            game.WaitUntil(
+                () => game.Log.Contains("Tutorial done: OPEN_SCENE"), "the opening is over", () => game.Click(new(400, 300)));
 
             using (var second = new GameProcess(home.Root, screen.Name))
                 AssertRefused(second, "already running");

@@ -13,7 +13,8 @@ static class Numbers
             return;
         Check("The wall's health", map.wall.curHp + map.wall.unitInfo.maxHp);
         foreach (var unit in map.listUnitEnemyOnMap.Concat<UnitBase>(map.Heroes))
-            Check("A unit's stat", unit.curHp + unit.unitInfo.attackDamage + unit.unitInfo.attackTime + unit.Object.Position.Length());
+            Check("A unit's stat",
+                unit.curHp + unit.unitInfo.attackDamage + unit.unitInfo.attackTime + unit.Object.Position.Length());
     }
 
     // One infinite or NaN term makes the whole sum so.

@@ -45,7 +45,8 @@ sealed class Belongings
         if (!hasPrestiged && cards.FirstOrDefault(id => !owned.ContainsKey(id) && !offered.Contains(id)) is { } lost)
             return ($"The card {lost} is gone.", $"expect cardFunctionData.listCards[{lost}] != null");
         if (Save.gameStatistic.earnGold < earned)
-            return ("The game went back to an older save.", FormattableString.Invariant($"expect gameStatistic.earnGold >= {earned}"));
+            return ("The game went back to an older save.",
+                FormattableString.Invariant($"expect gameStatistic.earnGold >= {earned}"));
 
         (cards, prestiges, earned) = ([.. owned.Keys], Save.progressData.prestigeLv, Save.gameStatistic.earnGold);
         return null;

@@ -5,7 +5,9 @@ public sealed partial class Monkey
 {
     const int InputsBetweenWaysBack = 250;
 
-    /// <summary>The seeds take these in turn: a new player, one with tutorials ahead, a veteran, a rich one, a developer.</summary>
+    /// <summary>
+    /// The seeds take these in turn: a new player, one with tutorials ahead, a veteran, a rich one, a developer.
+    /// </summary>
     static readonly string[] beginnings =
     [
         "",

@@ -15,7 +15,8 @@ static class MonkeyTool
             Description = "Seeds played at once.",
             DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
         };
-        var command = new Command("monkey", "Plays at random and prints a script that replays a failure.") { seeds, inputs, jobs };
+        var command =
+            new Command("monkey", "Plays at random and prints a script that replays a failure.") { seeds, inputs, jobs };
         return command.Running((given, options) =>
         {
             if (given.GetValue(seeds) == 1)

@@ -42,7 +42,8 @@ public sealed class ScriptPlayer(Session session, TextWriter output)
             case ["wait", var seconds]: session.Wait(Number(seconds)); break;
             case ["stall", var seconds]: session.Step(1, Number(seconds)); break;
             case ["until", "shown" or "hidden", _, ..] and [_, var state, var name, .. var limit] and { Length: <= 4 }:
-                session.WaitUntil(() => Sight.IsShown(Names.Find(name)) == (state == "shown"), $"{name} is {state}", Patience(limit));
+                session.WaitUntil(
+                    () => Sight.IsShown(Names.Find(name)) == (state == "shown"), $"{name} is {state}", Patience(limit));
                 break;
             case ["until", var path, var relation, var value, .. var limit] and { Length: <= 5 }:
                 session.WaitUntil(() => Comparison.Holds(Read(path), relation, value), "that holds", Patience(limit));
@@ -73,7 +74,9 @@ public sealed class ScriptPlayer(Session session, TextWriter output)
 
             case ["expect", "battle"]: Expect(Sight.IsBattleFree, "it is covered or paused"); break;
             case ["expect", "blocked", var name]: Expect(!Session.CanTap(Names.Get(name)), "it can be tapped"); break;
-            case ["expect", "text", var name, var relation, .. var value]: Expect(Sight.TextOf(Names.Get(name)), relation, value); break;
+            case ["expect", "text", var name, var relation, .. var value]:
+                Expect(Sight.TextOf(Names.Get(name)), relation, value);
+                break;
             case ["expect", var path, var relation, .. var value]: Expect(Read(path), relation, value); break;
             case ["print", var path]: output.WriteLine($"{path} = {Comparison.TextOf(Read(path))}"); break;
             case ["tree", var name]: Sight.PrintTree(Names.Get(name), output); break;

@@ -12,7 +12,8 @@ sealed class Questing() : Habit(restSeconds: 60)
         hands.Open(Hud.questBt);
         while (popup.questList.Rows<QuestUIItem>().FirstOrDefault(row => row.isCanClaim) is { } quest)
             hands.Tap(quest.claimBt);
-        while (popup.commonStepList.Rows<QuestCommonUIItem>().FirstOrDefault(row => GamePlayUtil.IsCanClaimQuestCommon(row.index)) is { } rung)
+        while (popup.commonStepList.Rows<QuestCommonUIItem>()
+            .FirstOrDefault(row => GamePlayUtil.IsCanClaimQuestCommon(row.index)) is { } rung)
             hands.Tap(rung.claimBt);
         if (popup.resetVideoBt.Object.IsActive && popup.questList.Rows<QuestUIItem>().All(row => row.data.isClaimed))
             hands.Redeem(popup.resetVideoBt);
