@@ -23,5 +23,5 @@ public sealed record StatisticArguments(string PlayerId, string StatisticKey)
         new(Script, JsonSerializer.SerializeToElement(this, BackendJson.Default.StatisticArguments), true);
 }
 
-/// <summary>What both scripts answer: the value asked for, or the attacker's points after a match.</summary>
+/// <summary>What the statistic script answers. The match script is refused, since the host cannot vouch for a match.</summary>
 public sealed record StatisticResult(bool Success, int StatisticValue);

@@ -26,7 +26,7 @@ public sealed class BackendService : IBackend
         recovery = new Recovery(players, access, options);
         data = new KeyValues(new DataStore(database));
         statistics = new Statistics(scores);
-        scripts = new Scripts(players, scores, options.Logger);
+        scripts = new Scripts(scores, options.Logger);
     }
 
     public async Task<TReply> Send<TReply>(Request<TReply> request, string? session = null, CancellationToken cancel = default)

@@ -4,16 +4,13 @@ using Microsoft.Extensions.Logging;
 
 namespace OrchardKeep.Backend;
 
-sealed class Scripts(PlayerStore players, ScoreStore scores, ILogger logger)
+sealed class Scripts(ScoreStore scores, ILogger logger)
 {
-    const int WinnerGains = 10;
-    const int LoserLoses = 5;
-
     public async Task<ScriptReply> Run(string player, RunScript run)
     {
         var result = run.Name switch
         {
-            MatchArguments.Script => await SubmitMatch(player, Read(run, BackendJson.Default.MatchArguments)),
+            MatchArguments.Script => RefuseMatch(Read(run, BackendJson.Default.MatchArguments)),
             StatisticArguments.Script => await ReadStatistic(Read(run, BackendJson.Default.StatisticArguments)),
             _ => throw new BackendException(ErrorCode.NotFound, "There is no such script."),
         };
@@ -22,19 +19,9 @@ sealed class Scripts(PlayerStore players, ScoreStore scores, ILogger logger)
         return new ScriptReply(JsonSerializer.Serialize(result, BackendJson.Default.StatisticResult));
     }
 
-    async Task<StatisticResult> SubmitMatch(string player, MatchArguments match)
-    {
-        Check.That(match.AttackerId == player, "A player submits only their own matches.", ErrorCode.Forbidden);
-        Check.Line(match.AttackerName ?? "", "A name", 0, Limits.KeyLength);
-        Check.That(Check.PlayerId(match.OpponentId) != player, "A match takes two players.");
-        Check.That(match.WinnerId == player || match.WinnerId == match.OpponentId, "The winner must have played.");
-        Check.That(await players.Find(match.OpponentId) is not null, "There is no such opponent.", ErrorCode.NotFound);
-
-        var board = await scores.Current(StatisticNames.PvPPoint);
-        var loser = match.WinnerId == player ? match.OpponentId : player;
-        await scores.Add(board, (match.WinnerId, WinnerGains), (loser, -LoserLoses));
-        return new StatisticResult(true, await scores.Find(board, player) ?? 0);
-    }
+    // A match is played on the client, so its result is only what the caller claims; no points move by it.
+    static StatisticResult RefuseMatch(MatchArguments _) =>
+        throw new BackendException(ErrorCode.Forbidden, "This host records no match that it did not referee.");
 
     async Task<StatisticResult> ReadStatistic(StatisticArguments query)
     {

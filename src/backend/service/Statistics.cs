@@ -10,7 +10,7 @@ sealed class Statistics(ScoreStore scores)
 
     public async Task<Done> Set(string player, SetStatistic set)
     {
-        Check.That(set.Name != StatisticNames.PvPPoint, "Only matches change this statistic.", ErrorCode.Forbidden);
+        Check.That(set.Name != StatisticNames.PvPPoint, "The host keeps this statistic.", ErrorCode.Forbidden);
         await scores.Set(await scores.Current(Known(set.Name)), player, set.Value);
         return Done.Reply;
     }

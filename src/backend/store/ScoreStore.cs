@@ -1,4 +1,3 @@
-using Dapper;
 using Row = (string PlayerId, int Value, string? DisplayName, string? Avatar);
 
 namespace OrchardKeep.Backend;
@@ -30,17 +29,6 @@ public sealed class ScoreStore(Database database)
         INSERT INTO scores (name, version, player_id, value) VALUES (@Name, @Version, @playerId, @value)
         ON CONFLICT (name, version, player_id) DO UPDATE SET value = excluded.value
         """, new { board.Name, board.Version, playerId, value });
-
-    /// <summary>Applies all the changes or none. No value falls below zero.</summary>
-    public Task Add(Board board, params (string PlayerId, int Change)[] changes) =>
-        database.InTransaction(connection => connection.ExecuteAsync("""
-            INSERT INTO scores (name, version, player_id, value)
-            VALUES (@Name, @Version, @PlayerId, CASE WHEN @Change > 0 THEN @Change ELSE 0 END)
-            ON CONFLICT (name, version, player_id)
-            DO UPDATE SET value = CASE WHEN scores.value + @Change > 0 THEN scores.value + @Change ELSE 0 END
-            """,
-            changes.OrderBy(row => row.PlayerId, StringComparer.Ordinal)
-                .Select(row => new { board.Name, board.Version, row.PlayerId, row.Change })));
 
     public async Task<List<LeaderboardEntry>> Top(Board board, int count) =>
         Numbered(await Rows("TRUE", "DESC", new { board.Name, board.Version, count }), first: 0);

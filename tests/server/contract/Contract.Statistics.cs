@@ -68,24 +68,23 @@ public abstract partial class Contract
     }
 
     [Fact]
-    public async Task Match_points_move_only_through_a_players_own_match()
+    public async Task No_match_that_a_player_reports_moves_anyones_points()
     {
         var (ann, bob) = (await NewPlayer(), await NewPlayer());
-        Task<ScriptReply> Submit(string attacker, string opponent, string winner) =>
-            ann.Send(new MatchArguments(attacker, opponent, winner, "Ann", IsRevenge: false).ToRequest());
+        await Database.Execute(
+            "INSERT INTO scores (name, version, player_id, value) VALUES (@name, 0, @id, 20)",
+            new { name = StatisticNames.PvPPoint, id = bob.Id });
         async Task<string> PointsOf(Player player) =>
             (await ann.Send(new StatisticArguments(player.Id, StatisticNames.PvPPoint).ToRequest())).Result;
 
         await Refused(ErrorCode.Forbidden, ann.Send(new SetStatistic(StatisticNames.PvPPoint, 999)));
-        await Refused(ErrorCode.Forbidden, Submit(bob.Id, ann.Id, ann.Id));
-        await Refused(ErrorCode.InvalidParameters, Submit(ann.Id, ann.Id, ann.Id));
-        await Refused(ErrorCode.InvalidParameters, Submit(ann.Id, bob.Id, "stranger"));
-        await Refused(ErrorCode.NotFound, Submit(ann.Id, "stranger", ann.Id));
-        Assert.Equal("""{"success":false,"statisticValue":0}""", await PointsOf(ann));
+        foreach (var (attacker, opponent, winner) in new[] { (ann, bob, ann), (ann, bob, bob), (bob, ann, ann) })
+        {
+            var match = new MatchArguments(attacker.Id, opponent.Id, winner.Id, "Ann", IsRevenge: false);
+            await Refused(ErrorCode.Forbidden, ann.Send(match.ToRequest()));
+        }
 
-        await Submit(ann.Id, bob.Id, ann.Id);
-        await Submit(ann.Id, bob.Id, bob.Id);
-        Assert.Equal("""{"success":true,"statisticValue":5}""", await PointsOf(ann));
-        Assert.Equal("""{"success":true,"statisticValue":10}""", await PointsOf(bob));
+        Assert.Equal("""{"success":false,"statisticValue":0}""", await PointsOf(ann));
+        Assert.Equal("""{"success":true,"statisticValue":20}""", await PointsOf(bob));
     }
 }
