@@ -47,7 +47,7 @@ static class Program
                 var settings = ServerSettings.FromEnvironment();
                 settings.Urls = line.GetValue(urls) ?? settings.Urls;
                 settings.Database = line.GetValue(database) ?? settings.Database;
-                using var opened = Databases.Open(settings.Database);
+                using var opened = Databases.Open(settings.Database, settings.DatabasePoolSize);
                 await command(settings, opened);
                 return 0;
             }

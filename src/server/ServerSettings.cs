@@ -5,6 +5,8 @@ namespace OrchardKeep.Server;
 /// <summary>Set by environment variables such as <c>ORCHARDKEEP_Server__Smtp__Host</c>.</summary>
 public sealed class ServerSettings
 {
+    public const int DefaultPoolSize = 20;
+
     static readonly string DefaultFolder = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "OrchardKeepServer");
@@ -24,6 +26,12 @@ public sealed class ServerSettings
 
     /// <summary>Requests that hash a password or send a mail, for each client address.</summary>
     public int PasswordRequestsPerMinute { get; set; } = 60;
+
+    /// <summary>
+    /// The most connections this host opens to PostgreSQL; a request beyond them waits for one. The default lets four
+    /// hosts share a server that allows 100, of which a few are kept for its superuser.
+    /// </summary>
+    public int DatabasePoolSize { get; set; } = DefaultPoolSize;
 
     public SmtpSettings Smtp { get; } = new();
 

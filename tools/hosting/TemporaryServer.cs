@@ -15,7 +15,7 @@ public sealed class TemporaryServer : IAsyncDisposable
             Outbox = Path.Combine(folder.FullName, EmbeddedBackend.OutboxFolder),
         };
         configure?.Invoke(Settings);
-        Database = Databases.Open(Settings.Database);
+        Database = Databases.Open(Settings.Database, Settings.DatabasePoolSize);
     }
 
     public ServerSettings Settings { get; }

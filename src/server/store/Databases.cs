@@ -5,9 +5,12 @@ namespace OrchardKeep.Server;
 public static class Databases
 {
     /// <summary>Opens a SQLite file, named by its path or as <c>Data Source=PATH</c>, or else a PostgreSQL database.</summary>
-    public static Database Open(string connection)
+    /// <param name="poolSize">The most connections open to PostgreSQL at once.</param>
+    public static Database Open(string connection, int poolSize = ServerSettings.DefaultPoolSize)
     {
-        Database database = SqlitePath(connection) is { } path ? new SqliteDatabase(path) : new PostgresDatabase(connection);
+        Database database = SqlitePath(connection) is { } path
+            ? new SqliteDatabase(path)
+            : new PostgresDatabase(connection, poolSize);
         try
         {
             database.Prepare();

@@ -4,15 +4,21 @@ using Npgsql;
 
 namespace OrchardKeep.Server;
 
-public sealed class PostgresDatabase(string connectionString) : Database
+/// <param name="poolSize">The most connections open at once. A request beyond them waits its turn.</param>
+public sealed class PostgresDatabase(string connectionString, int poolSize) : Database
 {
     const int SchemaLock = 0x4F4B;
+
+    // Well within the game's own time-out, so that a real overload is answered as one and not left to expire.
+    const int WaitSeconds = 5;
 
     readonly NpgsqlDataSource source = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(connectionString)
     {
         // The statements are few and leave no state in their connection: plan each once, and never reset.
         MaxAutoPrepare = 64,
         NoResetOnClose = true,
+        MaxPoolSize = poolSize,
+        Timeout = WaitSeconds,
     });
 
     public override DbConnection CreateConnection() => source.CreateConnection();

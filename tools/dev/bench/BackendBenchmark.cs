@@ -4,13 +4,14 @@ using OrchardKeep.Hosting;
 
 namespace OrchardKeep.Dev;
 
-/// <summary>The hosted back-end over HTTP, on a PostgreSQL that holds a million players.</summary>
+/// <summary>The hosted back-end over HTTP, on a PostgreSQL that holds a million players, and a second host beside it.</summary>
 sealed class BackendBenchmark : Benchmark
 {
     const int Players = 1_000_000;
     const int Clients = 16;
     const int Requests = 2000;
     const int SaveLength = 20 * 1024;
+    const int CrowdEach = 100;
     const string Kills = StatisticNames.DestroyEnemy;
 
     public override string Name => "backend";
@@ -35,7 +36,7 @@ sealed class BackendBenchmark : Benchmark
 
         var store = new DataStore(server.Database);
         Dictionary<string, string> save = new() { ["UserData"] = MakeSave(random) };
-        return
+        List<Figure> figures =
         [
             Figure.AtMost("top-ten-p99-ms", Latency(new GetLeaderboard(Kills, 10)), 10),
             Figure.AtMost("own-rank-p99-ms", Latency(new GetLeaderboardAroundPlayer(Kills, 1)), 10),
@@ -43,6 +44,12 @@ sealed class BackendBenchmark : Benchmark
                 client => http.Send(new SetPlayerData(save, IsPublic: true), logins[client].Session),
                 client => store.WritePlayer(logins[client].PlayerId, save, isPublic: true)), 0.5),
         ];
+
+        // Each host keeps its own pool of connections, and the two together must stay within what PostgreSQL allows.
+        await using var second = await TemporaryServer.Start(settings => settings.Database = server.Settings.Database);
+        var failures = await Crowd.Arrive([server.Url, second.Url], CrowdEach, save["UserData"]);
+        figures.Add(Figure.AtMost($"two-hosts-{2 * CrowdEach}-arrivals-failed-count", failures.Count, 0));
+        return figures;
     }
 
     static async Task Populate(Database database)
