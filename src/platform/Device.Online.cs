@@ -21,7 +21,9 @@ public static partial class Device
     static void OpenOnline(DeviceOptions options)
     {
         Identity = new DeviceIdentity(Home.FileAt("device-id"));
-        Credentials = new Credentials(Home.FileAt("credentials"), Identity.HashedId, useSystemStore: !options.IsSimulated);
+        Credentials = options.IsSimulated
+            ? new Credentials(options.SecretStore)
+            : new Credentials(Home.FileAt("credentials"), Identity.HashedId);
         Backend = Own(new BackendConnection(OpenBackend(options), Network, isLockStep: options.IsSimulated));
         Ads = new Ads(Network);
         Consent = new Consent(Ads, Network, Preferences, Identity.HashedId);

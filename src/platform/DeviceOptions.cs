@@ -10,6 +10,9 @@ public sealed record DeviceOptions(string HomeFolder, Settings Settings, TimePro
     /// </summary>
     public bool IsSimulated { get; init; }
 
+    /// <summary>For tests: stands in for the system's credential store, which a simulated device does without.</summary>
+    public ISecretStore? SecretStore { get; init; }
+
     /// <summary>Hears every log line beside the log file.</summary>
     public ILogger? LogListener { get; init; }
 }

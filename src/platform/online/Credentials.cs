@@ -1,49 +1,56 @@
-using System.Text;
-using Microsoft.Identity.Client.Extensions.Msal;
-
 namespace OrchardKeep.Platform;
 
 /// <summary>
 /// Secrets in the system's credential store. Where there is none they last for this run; they are never written in the clear.
 /// </summary>
-/// <param name="owner">Keeps apart the secrets of several homes of one user.</param>
-public sealed class Credentials(string folder, string owner, bool useSystemStore)
+/// <param name="store">None: secrets last for this run by design, as on a simulated device.</param>
+public sealed class Credentials(ISecretStore? store)
 {
-    const string Service = "OrchardKeep";
-
     readonly Dictionary<string, string> held = [];
+    bool isAnyUnkept, isTold;
+
+    public Credentials(string folder, string owner)
+        : this(new SystemSecretStore(folder, owner))
+    {
+    }
 
     public string? Read(string name)
     {
         if (held.TryGetValue(name, out var secret))
             return secret;
-        WithStore(name, store => secret = store.ReadData() is { Length: > 0 } bytes ? Encoding.UTF8.GetString(bytes) : null);
+        WithStore(() => secret = store?.Read(name));
         return secret;
     }
 
-    public void Write(string name, string secret)
+    /// <returns>False when the store was out of reach, so that the secret lasts only for this run.</returns>
+    public bool Write(string name, string secret)
     {
         held[name] = secret;
-        WithStore(name, store => store.WriteData(Encoding.UTF8.GetBytes(secret)));
+        var isKept = WithStore(() => store?.Write(name, secret));
+        isAnyUnkept |= !isKept;
+        return isKept;
     }
 
-    void WithStore(string name, Action<Storage> use)
+    /// <summary>True the first time it is asked after a secret could not be kept: the player is told once in a run.</summary>
+    public bool TakeNotKeptNotice()
     {
-        if (!useSystemStore)
-            return;
+        if (!isAnyUnkept || isTold)
+            return false;
+        return isTold = true;
+    }
+
+    bool WithStore(Action use)
+    {
         try
         {
-            use(Storage.Create(new StorageCreationPropertiesBuilder(name + ".protected", folder)
-                .WithMacKeyChain(Service, $"{owner}/{name}")
-                .WithLinuxKeyring(
-                    Service, MsalCacheHelper.LinuxKeyRingDefaultCollection, "Orchard Keep",
-                    new("owner", owner), new("name", name))
-                .Build()));
+            use();
+            return true;
         }
         // Each system fails in its own way: a missing library, no session bus, a keyring left locked.
         catch (Exception error)
         {
             Log.Warning($"The system's credential store is out of reach ({error.GetType().Name}).");
+            return false;
         }
     }
 }

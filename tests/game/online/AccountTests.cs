@@ -127,6 +127,34 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
         Assert.False(IsLoaded);
     }
 
+    [Fact]
+    public void A_password_that_the_device_cannot_keep_is_told_of_once_in_a_run()
+    {
+        RegisterWithGems(777);
+        Secrets = new UnreachableStore();
+        OpenAndLoad("second");
+        var notice = Localization.GetString("EMAIL_ALERT_PASS_NOT_KEPT");
+        var (told, wasShown) = (0, false);
+        void Watch(double seconds) => Game.TryWaitUntil(() =>
+        {
+            var isShown = Scenes.FindAll<Text>().Any(text => text.Value == notice && Sight.IsShown(text.Object));
+            told += isShown && !wasShown ? 1 : 0;
+            wasShown = isShown;
+            return false;
+        }, seconds);
+
+        Show(BackendLoginPopup.Instance);
+        LogIn(Password);
+        Watch(5);
+        Assert.Equal(1, told);
+
+        // A reload logs in again with the password held for the run.
+        GameUtil.ReloadGame();
+        Watch(5);
+        Assert.Equal(1, told);
+        Assert.Equal(Email, BackendManager.Instance.GetPlayerEmail());
+    }
+
     void RegisterWithGems(double gems)
     {
         OpenAndLoad();
@@ -158,5 +186,12 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
         Show(LeaderBoardPopup.Instance);
         var rows = LeaderBoardPopup.Instance.zombieKillBoard.topPlayerList.GetItemCtrl().Cast<LeaderBoardUIItem>();
         return [.. rows.Select(row => row.displayNameTx.Value)];
+    }
+
+    sealed class UnreachableStore : ISecretStore
+    {
+        public string? Read(string name) => throw new DllNotFoundException();
+
+        public void Write(string name, string secret) => throw new DllNotFoundException();
     }
 }

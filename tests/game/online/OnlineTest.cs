@@ -20,6 +20,9 @@ public abstract class OnlineTest : IDisposable
 
     protected Dictionary<string, string?> Settings { get; } = [];
 
+    /// <summary>The credential store of each <see cref="Open"/> from now on; none keeps secrets for the run.</summary>
+    protected ISecretStore? Secrets { get; set; }
+
     public void Dispose()
     {
         session?.Dispose();
@@ -31,7 +34,7 @@ public abstract class OnlineTest : IDisposable
     protected void Open(string home = "first")
     {
         session?.Dispose();
-        session = new Session(new SessionOptions { Home = Path.Combine(homes.Root, home), Settings = Settings });
+        session = new Session(new SessionOptions { Home = Path.Combine(homes.Root, home), Settings = Settings, SecretStore = Secrets });
         Device.Backend.Service = Line = new Wiretap(Device.Backend.Service);
         session.Start();
     }

@@ -19,11 +19,11 @@ public sealed class SecretsTests : EngineTest
     [Fact]
     public void Without_a_system_store_a_password_lasts_for_the_run_and_reaches_no_file()
     {
-        var credentials = new Credentials(folder.Root, "owner", useSystemStore: false);
+        var credentials = new Credentials(store: null);
         credentials.Write("PassWord", "ripe pears");
 
         Assert.Equal("ripe pears", credentials.Read("PassWord"));
-        Assert.Null(new Credentials(folder.Root, "owner", useSystemStore: false).Read("PassWord"));
+        Assert.Null(new Credentials(store: null).Read("PassWord"));
         Assert.Empty(Directory.GetFileSystemEntries(folder.Root));
     }
 

@@ -111,6 +111,7 @@ public sealed partial class Session : IDisposable
         Device.Open(new DeviceOptions(HomeFolder, Settings.Load(Settings.DefaultFile, options.Settings), Clock)
         {
             IsSimulated = true,
+            SecretStore = options.SecretStore,
             LogListener = log,
         });
         GameApp.Prepare(Clock, options.Seed + 7919 * runs++);

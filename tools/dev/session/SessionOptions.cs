@@ -12,6 +12,9 @@ public sealed record SessionOptions
     /// <summary>Shows every frame in a window, at its natural pace.</summary>
     public bool IsWatched { get; init; }
 
+    /// <summary>For tests: a credential store in place of none.</summary>
+    public ISecretStore? SecretStore { get; init; }
+
     /// <summary>Values in place of those in settings.json.</summary>
     public IReadOnlyDictionary<string, string?>? Settings { get; init; }
 }

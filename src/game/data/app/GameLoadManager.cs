@@ -96,6 +96,7 @@ public sealed class GameLoadManager : MonoSingleton<GameLoadManager>
     void OnLoginSuccess(bool isNewAccount)
     {
         ProgessDone(LOGIN_SERVER_WEIGHT);
+        BackendLoginPopup.TellIfPasswordNotKept();
         AfterLoginTask();
         BackendManager.Instance.GetAccountInfo();
     }

@@ -77,6 +77,13 @@ public sealed partial class BackendLoginPopup : PopupSingleton<BackendLoginPopup
 
     public void OnError(BACKEND_ERROR error) => AccountForm.Toast(error);
 
+    /// <summary>Called when a login has succeeded. A login from this popup reloads the game, so the next one tells.</summary>
+    public static void TellIfPasswordNotKept()
+    {
+        if (Device.Credentials.TakeNotKeptNotice())
+            AccountForm.Toast("EMAIL_ALERT_PASS_NOT_KEPT");
+    }
+
     static void Enter(string email, string password)
     {
         var playerId = BackendManager.Instance.EmailLoginPlayerId!;
