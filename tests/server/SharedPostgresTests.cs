@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Dapper;
+
 namespace OrchardKeep.Server.Tests;
 
 public sealed class SharedPostgresTests(PostgresFixture postgres) : IClassFixture<PostgresFixture>
@@ -10,5 +13,34 @@ public sealed class SharedPostgresTests(PostgresFixture postgres) : IClassFixtur
         await using var second = await TemporaryServer.Start(settings => settings.Database = database);
 
         Assert.Empty(await Crowd.Arrive([first.Url, second.Url], playersEach: 90, save: new string('s', 4096)));
+    }
+
+    [Fact]
+    public async Task A_request_waits_for_a_busy_connection_and_only_a_long_wait_is_answered_unavailable()
+    {
+        var database = postgres.Server.CreateDatabase();
+        await using var host = await TemporaryServer.Start(settings =>
+            (settings.Database, settings.DatabasePoolSize) = (database, 1));
+        using var client = new HttpBackend(host.Url);
+        using var outside = Databases.Open(database);
+        Task<LoginReply> Arrive() => client.Send(new LoginWithDevice(Guid.NewGuid().ToString(), CreateAccount: true));
+        const string Blocked = "SELECT COUNT(*) FROM pg_stat_activity WHERE wait_event_type = 'Lock'";
+
+        var (first, refusal, waited) = await outside.InTransaction(async connection =>
+        {
+            await connection.ExecuteAsync("LOCK TABLE players IN ACCESS EXCLUSIVE MODE");
+            var first = Arrive();
+            // Now the first request holds the host's one connection, and the lock holds the request.
+            while (await connection.ExecuteScalarAsync<int>(Blocked) == 0)
+                await Task.Delay(20);
+            var watch = Stopwatch.StartNew();
+            var refusal = await Assert.ThrowsAsync<BackendException>(() => Arrive().WaitAsync(TimeSpan.FromSeconds(30)));
+            return (first, refusal, watch.Elapsed);
+        });
+
+        Assert.Equal(ErrorCode.Unavailable, refusal.Code);
+        Assert.InRange(waited.TotalSeconds, 4, 10);
+        Assert.True((await first).NewlyCreated);
+        Assert.True((await Arrive()).NewlyCreated);
     }
 }
