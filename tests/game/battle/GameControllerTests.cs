@@ -20,6 +20,19 @@ public sealed class GameControllerTests : BattleTest
         Assert.Equal((true, 0, 1), (refused, Saved.gold, Saved.crystal));
     }
 
+    [Fact]
+    public void ARuleThatRefusesGetsThePriceBackAsIfNothingHadBeenPaid()
+    {
+        Controller.GetResourceReward(new RewardConfig { gem = 30 }, isHaveFx: false);
+        var (statistics, refused) = (Save.gameStatistic, false);
+        var before = (statistics.earnGem, statistics.spentGem);
+
+        Assert.False(Controller.SpendResource(RESOURCE_TYPE.GEM, 20, () => Save.gem < 0, () => refused = true));
+        Assert.Equal((true, 30, before), (refused, Save.gem, (statistics.earnGem, statistics.spentGem)));
+        Assert.True(Controller.SpendResource(RESOURCE_TYPE.GEM, 20, () => Save.gem == 10));
+        Assert.Equal((10, -20), (Saved.gem, Saved.gameStatistic.spentGem));
+    }
+
     [Theory]
     [InlineData(ProductCodeName.GEM_PACK1, 2, 0, 0)]
     [InlineData(ProductCodeName.CARD_SLOT, 1, 1, 0)]

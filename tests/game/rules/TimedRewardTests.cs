@@ -112,8 +112,8 @@ public sealed class TimedRewardTests : RulesTest
         Assert.False(IsHaveHorseDone());
 
         Clock.Advance(TimeSpan.FromMinutes(5));
-        Assert.True(IsHaveHorseDone() && SetClaimHorse(0));
-        Assert.False(SetClaimHorse(0) || IsHaveHorseGoing());
+        Assert.True(IsHaveHorseDone() && !ReduceHorseGoingTime(0) && SetClaimHorse(0));
+        Assert.False(SetClaimHorse(0) || IsHaveHorseGoing() || ReduceHorseGoingTime(0));
     }
 
     [Theory]

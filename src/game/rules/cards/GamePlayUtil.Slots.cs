@@ -14,7 +14,7 @@ public static partial class GamePlayUtil
 
     public static int GetCardUnlockGemPrice() => ConfigHelper.GetValueInCfgList(CardCfg.gemUnlockPrice, Cards.normalSlotCount);
 
-    /// <summary>The caller takes the price first.</summary>
+    /// <summary>The caller takes the price first, and gives it back when this refuses.</summary>
     public static bool UnlockCardSlotByGem()
     {
         if (Cards.normalSlotCount >= CardCfg.maxNormalSlot) return false;

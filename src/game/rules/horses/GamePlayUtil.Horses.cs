@@ -18,7 +18,7 @@ public static partial class GamePlayUtil
     public static List<HorseUIData> GetHorseUIDataList() =>
         [.. Enumerable.Range(0, HorseCfg.maxSlot).TakeWhile(slot => slot <= Horses.unlockSlot).Select(DescribeHorse)];
 
-    /// <summary>The caller takes the price first. Saves.</summary>
+    /// <summary>The caller takes the price first, and gives it back when this refuses. Saves.</summary>
     public static bool HorseGo(int slot, RESOURCE_TYPE targetResource, int step)
     {
         if (!CheckHorseSlot(slot)) return false;
@@ -38,18 +38,16 @@ public static partial class GamePlayUtil
         return true;
     }
 
-    /// <summary>Saves.</summary>
-    public static void ReduceHorseGoingTime(int slot)
+    /// <summary>Refuses a horse that is back or was never sent, so that a ticket paid for the cut goes back. Saves.</summary>
+    public static bool ReduceHorseGoingTime(int slot)
     {
-        if (!CheckHorseSlot(slot)) return;
-        if (TripOf(slot) is not { } trip)
-        {
-            Log.Warning(HorseNotGoing);
-            return;
-        }
+        if (!CheckHorseSlot(slot)) return false;
+        if (TripOf(slot) is not { claimed: false } trip) return Refuse(HorseNotGoing);
+        if (RemainTimeOf(trip) <= TimeSpan.Zero) return Refuse("Horse: this slot is already back!");
 
         trip.startTime -= HorseCfg.adsReduceMinutes * TimeSpan.TicksPerMinute;
         SaveAndNotify();
+        return true;
     }
 
     /// <summary>The caller checks that the horse is back, and grants what it brought.</summary>

@@ -14,45 +14,37 @@ public static partial class GamePlayUtil
 
     public static int GetLabUnlockSlotGemPrice() => ConfigHelper.GetValueInCfgList(LabCfg.gemUnlockPrice, Lab.labSlot);
 
-    /// <summary>The caller takes the price first. Saves.</summary>
-    public static void UnlockLabSlot()
+    /// <summary>The caller takes the price first, and gives it back when this refuses. Saves.</summary>
+    public static bool UnlockLabSlot()
     {
-        if (Lab.labSlot >= LabCfg.maxSlot)
-        {
-            Log.Warning("Lab: reach max slot!");
-            return;
-        }
+        if (Lab.labSlot >= LabCfg.maxSlot) return Refuse("Lab: reach max slot!");
 
         Lab.labSlot++;
         SaveAndNotify();
+        return true;
     }
 
-    /// <summary>The caller looks for a free slot and takes the price first. Saves.</summary>
-    public static void StartResearchLabItem(LAB_ATT att)
+    /// <summary>The caller looks for a free slot and takes the price first, and gives it back when this refuses. Saves.</summary>
+    public static bool StartResearchLabItem(LAB_ATT att)
     {
         var slot = GetLabEmptySlot();
-        if (slot == -1)
-        {
-            Log.Warning("Lab: no free slot!");
-            return;
-        }
+        if (slot == -1) return Refuse("Lab: no free slot!");
 
         Lab.researchingItems.Add(new LabResearchingData { slotIndex = slot, att = att.ToString(), startTime = Now.Ticks });
         UpdateQuest(QUEST.RESEARCH_TECH, 1);
         SaveAndNotify();
+        return true;
     }
 
-    /// <summary>Saves.</summary>
-    public static void ReduceResearchTime(LAB_ATT att)
+    /// <summary>Refuses a research that has ended, also one that waits for its completion check. Saves.</summary>
+    public static bool ReduceResearchTime(LAB_ATT att)
     {
-        if (ResearchOf(att) is not { } research)
-        {
-            Log.Warning("Lab: item is not researching!");
-            return;
-        }
+        if (ResearchOf(att) is not { } research) return Refuse("Lab: item is not researching!");
+        if (Since(research.startTime) >= GetLabResearchTime(att)) return Refuse("Lab: the research has already ended!");
 
         research.startTime -= LabCfg.timeReduceMinutes * TimeSpan.TicksPerMinute;
         SaveAndNotify();
+        return true;
     }
 
     public static TimeSpan GetLabRemainTime(LAB_ATT att, out float progress)

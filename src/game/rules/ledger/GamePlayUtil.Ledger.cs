@@ -17,7 +17,12 @@ public static partial class GamePlayUtil
     };
 
     /// <summary>Refuses nothing, so a spender checks the balance first. The spent totals are negative.</summary>
-    public static void ResourceChange(RESOURCE_TYPE type, double change)
+    public static void ResourceChange(RESOURCE_TYPE type, double change) => Enter(type, change, isGivenBack: false);
+
+    /// <summary>Undoes a payment that bought nothing: the balance and the spent total are as they were before it.</summary>
+    public static void GiveBack(RESOURCE_TYPE type, double price) => Enter(type, price, isGivenBack: true);
+
+    static void Enter(RESOURCE_TYPE type, double change, bool isGivenBack)
     {
         switch (type)
         {
@@ -38,7 +43,8 @@ public static partial class GamePlayUtil
         void Book(ref double balance, ref double earned, ref double spent)
         {
             balance += change;
-            if (change >= 0) earned += change;
+            if (isGivenBack) spent += change;
+            else if (change >= 0) earned += change;
             else spent += change;
 
             for (var i = 0; i < resourceObserverList.Count; i++) resourceObserverList[i].OnResourceChange(type, balance);

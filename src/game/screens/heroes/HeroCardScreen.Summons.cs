@@ -25,27 +25,40 @@ public sealed partial class HeroCardScreen
 
     SceneObject revealStage = null!;
 
+    /// <summary>The card tutorial gives one summon: the next gold summon is free while the tutorial runs.</summary>
+    bool isSummonFree;
+
     static CardFunctionData Cards => DataManager.userData.cardFunctionData;
 
-    static long GoldPrice => IsInCardTutorial ? 0 : GamePlayUtil.GetNewCardGoldPrice();
+    long GoldPrice => isSummonFree && IsInCardTutorial ? 0 : GamePlayUtil.GetNewCardGoldPrice();
 
-    public void OnNewCardBtClick()
+    /// <summary>Waives the gold summon's price until one summon has taken it, or until this is taken back.</summary>
+    public void MakeSummonFree(bool isFree = true)
     {
-        // A roll advances the wait for a missing rarity, so it needs the gold at hand; the gold goes only for a real card.
-        if (GoldPrice > GamePlayUtil.GetResourceQuantity(RESOURCE_TYPE.GOLD))
-            GameController.Instance.SpendResource(RESOURCE_TYPE.GOLD, GoldPrice);
-        else if (Roll() is { } kind)
-            GameController.Instance.SpendResource(RESOURCE_TYPE.GOLD, GoldPrice, () => Summon(kind));
+        isSummonFree = isFree;
+        newCardBt.SetPrice(GoldPrice, isFree);
     }
 
-    public void OnNewCardAdBtClick()
+    // A roll advances the wait for a missing rarity, so it comes only with the gold at hand, which goes back without a card.
+    public void OnNewCardBtClick() => GameController.Instance.SpendResource(RESOURCE_TYPE.GOLD, GoldPrice, () =>
     {
         if (Roll() is not { } kind)
-            return;
+            return false;
+        isSummonFree = false;
+        Summon(kind);
+        return true;
+    });
+
+    /// <summary>False when no card could be drawn, so that a ticket paid for it goes back.</summary>
+    public bool OnNewCardAdBtClick()
+    {
+        if (Roll() is not { } kind)
+            return false;
         Cards.adsCardTimes.Reduce(1);
         Summon(kind);
-        CoroutineUtil.Instance.ExecuteDelayInRealTime(SecondCardDelay, GetNewCard);
+        CoroutineUtil.Instance.ExecuteDelayInRealTime(SecondCardDelay, () => GetNewCard());
         UpdateAdsCardBt();
+        return true;
     }
 
     public void OnSummonInfoBtClick()
@@ -54,11 +67,13 @@ public sealed partial class HeroCardScreen
         CardSummonLvPopup.Instance.Show();
     }
 
-    /// <summary>One summon that is already paid for.</summary>
-    public void GetNewCard()
+    /// <summary>One summon that is already paid for; false when no card could be drawn.</summary>
+    public bool GetNewCard()
     {
-        if (Roll() is { } kind)
-            Summon(kind);
+        if (Roll() is not { } kind)
+            return false;
+        Summon(kind);
+        return true;
     }
 
     public void UpdateAdsCardBt()

@@ -14,7 +14,10 @@ public sealed class AdsTicketConfirmPopup : PopupSingleton<AdsTicketConfirmPopup
     public ProductButton iapBt = null!;
     public Button adsBt = null!, buyMoreBt = null!;
 
-    Action? rewardCallBack, skipCallBack;
+    /// <summary>Answers false when its rule refuses; the ticket then goes back.</summary>
+    Func<bool>? rewardCallBack;
+
+    Action? skipCallBack;
 
     public override RESOURCE_TYPE[] Counters { get; } = [RESOURCE_TYPE.ADS_TICKET];
 
@@ -26,20 +29,20 @@ public sealed class AdsTicketConfirmPopup : PopupSingleton<AdsTicketConfirmPopup
         buyMoreBt.Clicked += OnBuyMoreClick;
     }
 
-    public void Show(Action? rewardCallBack, Action? skipCallBack, RewardConfig? reward, string des)
+    public void Show(Func<bool>? rewardCallBack, Action? skipCallBack, RewardConfig? reward, string des)
     {
         Describe(reward, des, picture: null, caption: "");
         Show(rewardCallBack, skipCallBack);
     }
 
     /// <summary>For a reward that is no resource.</summary>
-    public void Show(Action? rewardCallBack, Action? skipCallBack, string otherNameIcon, string otherNameDes)
+    public void Show(Func<bool>? rewardCallBack, Action? skipCallBack, string otherNameIcon, string otherNameDes)
     {
         Describe(reward: null, message: "", ResourceManager.Instance.GetSprite(otherNameIcon), otherNameDes);
         Show(rewardCallBack, skipCallBack);
     }
 
-    public void Show(Action? rewardCallBack, Action? skipCallBack)
+    public void Show(Func<bool>? rewardCallBack, Action? skipCallBack)
     {
         (this.rewardCallBack, this.skipCallBack) = (rewardCallBack, skipCallBack);
         GameUtil.HoldPause(this);
@@ -71,7 +74,7 @@ public sealed class AdsTicketConfirmPopup : PopupSingleton<AdsTicketConfirmPopup
     public void OnAdsBtClick()
     {
         Hide();
-        AdsManager.Instance.ShowRV(rewardCallBack, skipCallBack);
+        AdsManager.Instance.ShowRV(PaidRule.Unpaid(rewardCallBack), skipCallBack);
     }
 
     public void OnBuyMoreClick()

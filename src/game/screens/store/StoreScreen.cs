@@ -70,11 +70,15 @@ public sealed partial class StoreScreen : ScreenSingleton<StoreScreen>, UserData
             gemStoreNotify.Object.SetParent(next.notifyPos);
     }
 
-    public void GetFreeGem()
+    /// <summary>False while the ladder waits, as when the clock was set back behind an open ticket offer.</summary>
+    public bool GetFreeGem()
     {
+        if (!GamePlayUtil.IsCanClaimGemStore())
+            return false;
         GameController.Instance.GetResourceReward(FreeGems, isHaveFx: true);
         GamePlayUtil.SetClaimGemStore();
         DataManager.SaveLocalUserData();
+        return true;
     }
 
     public void ShortCutToAsdTicket()

@@ -38,7 +38,8 @@ public sealed partial class TutScript
         yield return Hand(Tab(BOTTOM_TAB_INDEX.HERO), until: () => screen.IsShow);
         yield return Moment;
         HoldStill(screen.cardInventory);
-        screen.newCardBt.SetPrice(0, true);
+        screen.MakeSummonFree();
+        tidyUp += () => screen.MakeSummonFree(false);
         yield return HandUntilChange(screen.newCardBt, () => Save.gameStatistic.cardCollect);
         yield return Moment;
 

@@ -70,8 +70,9 @@ public sealed partial class CardBoardUIItem : SimpleListItem
     void OnGemBtClick() => GameController.Instance.SpendResource(RESOURCE_TYPE.GEM, GamePlayUtil.GetCardUnlockGemPrice(), () =>
     {
         if (!GamePlayUtil.UnlockCardSlotByGem())
-            return;
+            return false;
         DataManager.SaveLocalUserData();
         sparks.Restart();
+        return true;
     });
 }
