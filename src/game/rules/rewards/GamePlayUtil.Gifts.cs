@@ -4,7 +4,8 @@ public static partial class GamePlayUtil
 {
     public static bool IsUnlockDailyGift() => GetDayFromFirstOpen() > 1;
 
-    public static bool IsHaveDailyGift() => IsUnlockDailyGift() && GetDayFromFirstOpen() != Progress.lastDayClaimDG;
+    /// <summary>Only a day after the last claimed one, so that a clock set back pays no gift twice.</summary>
+    public static bool IsHaveDailyGift() => IsUnlockDailyGift() && GetDayFromFirstOpen() > Progress.lastDayClaimDG;
 
     /// <summary>The gems of a gift, counted from 0. The last gift repeats for ever.</summary>
     public static int GetDailyGiftReward(int day) => ConfigHelper.GetValueInCfgList(Config.otherCfg.dailyGfitReward, day);
