@@ -64,6 +64,12 @@ public sealed class TimedRewardTests : RulesTest
             Assert.False(IsHaveDailyGift());
             Clock.Advance(TimeSpan.FromDays(1));
         }
+
+        // Back to the day before the last claim, and to that day itself: neither pays again.
+        Clock.Advance(TimeSpan.FromDays(-2));
+        Assert.False(IsHaveDailyGift());
+        Clock.Advance(TimeSpan.FromDays(1));
+        Assert.False(IsHaveDailyGift());
     }
 
     [Theory]
@@ -71,6 +77,8 @@ public sealed class TimedRewardTests : RulesTest
     [InlineData(2, 4001, 500, 5)]
     [InlineData(99, 4001, 2000, 20)]
     [InlineData(-3, 4001, 0, 0)]
+    [InlineData(0.3333, 4001, 83.325, 0)]
+    [InlineData(3, 4001, 750, 7)]
     public void Idle_income_fills_with_the_hours_away(double hours, double bestGold, double gold, double gems)
     {
         Save.progressData.bestBattleGold = bestGold;
@@ -83,15 +91,20 @@ public sealed class TimedRewardTests : RulesTest
         Assert.Equal(gems, GetCurrentIdleResource().gem, 0.01);
     }
 
-    [Fact]
-    public void A_pass_lengthens_the_idle_fill_but_only_whole_multiples_of_it_pay()
+    [Theory]
+    [InlineData(3, true, 1200, 78)]
+    [InlineData(0.35f, false, 140, 7)]
+    [InlineData(0.33f, false, 132, 6)]
+    public void A_pass_lengthens_the_idle_fill_but_only_whole_multiples_of_it_pay(
+        float multiplier, bool hasIdleGem, double gold, double gems)
     {
-        Config.monetizeCfg.productParamsConfig = new() { lightPassIdleHourBonus = 4, lightPassIdleMul = 3 };
+        Config.monetizeCfg.productParamsConfig = new() { lightPassIdleHourBonus = 4, lightPassIdleMul = multiplier };
         SetOwnProduct(ProductCodeName.SUB_LIGHT_PASS);
-        SetOwnProduct(ProductCodeName.IDLE_GEM);
+        if (hasIdleGem) SetOwnProduct(ProductCodeName.IDLE_GEM);
 
         Assert.Equal(12, GetIdleFullTime().TotalHours, 0.001);
-        Assert.Equal((1200, 78), (GetIdleFullReward().gold, GetIdleFullReward().gem));
+        Assert.Equal(gold, GetIdleFullReward().gold, 0.01);
+        Assert.Equal(gems, GetIdleFullReward().gem);
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public static partial class GamePlayUtil
         var gems = IdleCfg.fullGem + (IsHaveProduct(ProductCodeName.IDLE_GEM) ? IdleCfg.iapAddGem : 0);
         var reward = new RewardConfig { gold = GetGoldRewardUnit(), gem = gems };
         reward.Multi(factor);
+        reward.RoundDownGemsAndTickets();
         return reward;
     }
 
@@ -39,10 +40,12 @@ public static partial class GamePlayUtil
     /// <summary>From 0 to 1.</summary>
     public static float GetIdleRewardPercent() => Share(IdleElapsed.Ticks, GetIdleFullTime().Ticks);
 
+    /// <summary>What a claim pays now: a share of the full reward, its gems rounded down.</summary>
     public static RewardConfig GetCurrentIdleResource()
     {
         var reward = GetIdleFullReward();
         reward.Multi(GetIdleRewardPercent());
+        reward.RoundDownGemsAndTickets();
         return reward;
     }
 

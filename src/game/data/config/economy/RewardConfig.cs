@@ -41,6 +41,17 @@ public class RewardConfig
 
     public void MultiCrystal(float m) => crystal = FiniteProduct(crystal, m);
 
+    /// <summary>
+    /// Gems and tickets come in whole units, so a share of them is rounded down; the rest stays as it is. A product of
+    /// singles that falls a hair short of a whole, as 10 × 0.7 does, counts as that whole.
+    /// </summary>
+    public void RoundDownGemsAndTickets()
+    {
+        gem = RoundDown(gem);
+        adsTicket = RoundDown(adsTicket);
+        pvpTicket = RoundDown(pvpTicket);
+    }
+
     /// <summary>Watermelons do not count.</summary>
     public bool IsEmpty() => coin == 0 && gold == 0 && gem == 0 && crystal == 0 && adsTicket == 0 && pvpTicket == 0;
 
@@ -55,6 +66,8 @@ public class RewardConfig
     }
 
     static double FiniteProduct(double amount, float factor) => Math.Min(amount * factor, double.MaxValue);
+
+    static double RoundDown(double amount) => Math.Truncate(Math.Round(amount, 4));
 
     static double PositiveOrZero(double amount) => amount > 0 ? amount : 0;
 }
