@@ -25,18 +25,22 @@ public sealed partial class HeroCardScreen
 
     SceneObject revealStage = null!;
 
-    /// <summary>The card tutorial gives one summon: the next gold summon is free while the tutorial runs.</summary>
-    bool isSummonFree;
+    /// <summary>The card tutorial's gift of one summon: on offer, then given. Both last only while the tutorial runs.</summary>
+    bool isSummonFree, isSummonGiven;
 
     static CardFunctionData Cards => DataManager.userData.cardFunctionData;
 
     long GoldPrice => isSummonFree && IsInCardTutorial ? 0 : GamePlayUtil.GetNewCardGoldPrice();
 
-    /// <summary>Waives the gold summon's price until one summon has taken it, or until this is taken back.</summary>
+    /// <summary>Quick taps after the tutorial's gift, before its hand has moved on, are no order to buy.</summary>
+    bool IsGoldSummonResting => isSummonGiven && IsInCardTutorial;
+
+    /// <summary>Waives the gold summon's price for one summon, or takes the offer back.</summary>
     public void MakeSummonFree(bool isFree = true)
     {
-        isSummonFree = isFree;
+        (isSummonFree, isSummonGiven) = (isFree, false);
         newCardBt.SetPrice(GoldPrice, isFree);
+        newCardBt.SetEnable(true);
     }
 
     // A roll advances the wait for a missing rarity, so it comes only with the gold at hand, which goes back without a card.
@@ -44,7 +48,7 @@ public sealed partial class HeroCardScreen
     {
         if (Roll() is not { } kind)
             return false;
-        isSummonFree = false;
+        (isSummonGiven, isSummonFree) = (isSummonFree, false);
         Summon(kind);
         return true;
     });
@@ -128,6 +132,7 @@ public sealed partial class HeroCardScreen
     void DrawSummons()
     {
         newCardBt.SetPrice(GoldPrice, false);
+        newCardBt.SetEnable(!IsGoldSummonResting);
         goldSummonTx.Value = Localization.Format("CARD_SUMMON_QUANTITY", CardsForGold);
         adsSummonTx.Value = Localization.Format("CARD_SUMMON_QUANTITY", CardsForVideo);
 
