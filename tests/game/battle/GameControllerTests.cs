@@ -123,6 +123,22 @@ public sealed class GameControllerTests : BattleTest
     }
 
     [Fact]
+    public void ASaveDeletedByHandGoesOnFromItsBackupAndThePlayerIsTold()
+    {
+        DataManager.SyncLocalCloudData(null);
+        (Save.gem, Save.progressData.curStage) = (1850, 2);
+        DataManager.SaveLocalUserData();
+        DataManager.SaveLocalUserData();
+        File.Delete(Common.LOCAL_USER_DATA_FILE_PATH);
+        GameUtil.ReloadGame();
+        Session.Wait(3);
+
+        Assert.Equal((1850, 2), (Save.gem, Save.progressData.curStage));
+        Assert.Equal(Localization.GetString("SAVE_MISSING_RESTORED"), ConfirmPopup.Instance.contentTx.Value);
+        Session.Tap("ConfirmPopup.okBt");
+    }
+
+    [Fact]
     public void AnAdvertisementSilencesTheEffectsButNotTheBattlesMusic()
     {
         var audio = SoundMusicManager.Instance;

@@ -41,6 +41,29 @@ public sealed class SaveFileTests : GameTest
         Assert.Equal(2, Directory.GetFiles(Device.Home.Data, "*.damaged").Length);
     }
 
+    [Theory]
+    [InlineData("kept", 1, SaveDamage.MissingRestoredFromBackup, "")]
+    [InlineData("damaged", 0, SaveDamage.Lost, ".bak.damaged")]
+    [InlineData("never played", 0, SaveDamage.None, ".bak.replaced")]
+    [InlineData("gone", 0, SaveDamage.None, "")]
+    public void AMissingSaveGoesOnFromItsBackupWhenThatHoldsAGame(string backup, double gold, SaveDamage damage, string aside)
+    {
+        File.Delete(SavePath);
+        if (backup == "gone")
+            File.Delete(SavePath + ".bak");
+        else if (backup != "kept")
+            Overwrite(SavePath + ".bak", backup == "damaged" ? null : "{}");
+        DataManager.PreInit();
+        Assert.Equal((gold, damage), (DataManager.userData.gold, DataManager.Damage));
+
+        SaveWithGold(3);
+        Reopen();
+        DataManager.PreInit();
+        Assert.Equal((3, SaveDamage.None), (DataManager.userData.gold, DataManager.Damage));
+        string[] setAside = [.. Directory.GetFiles(Device.Home.Data, "userData.dat.*").Where(file => !file.EndsWith(".bak", StringComparison.Ordinal))];
+        Assert.Equal(aside, string.Concat(setAside.Select(file => file[SavePath.Length..])));
+    }
+
     [Fact]
     public void NoChangedByteGoesUnnoticed()
     {

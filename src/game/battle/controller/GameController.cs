@@ -113,7 +113,12 @@ public sealed partial class GameController : MonoSingleton<GameController>
     {
         // A fresh save begins with a tutorial, whose overlay would cover the dialog.
         yield return Wait.Until(() => GamePlayUtil.IsDoneTut(TUTORIAL.OPEN_SCENE));
-        var textKey = DataManager.Damage == SaveDamage.Lost ? "SAVE_DAMAGED_LOST" : "SAVE_DAMAGED_RESTORED";
+        var textKey = DataManager.Damage switch
+        {
+            SaveDamage.Lost => "SAVE_DAMAGED_LOST",
+            SaveDamage.MissingRestoredFromBackup => "SAVE_MISSING_RESTORED",
+            _ => "SAVE_DAMAGED_RESTORED",
+        };
         DataManager.Damage = SaveDamage.None;
         ShowDialog("SAVE_DAMAGED_TITLE", textKey, onAccept: null, enableCancel: false);
     }

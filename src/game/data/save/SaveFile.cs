@@ -1,7 +1,7 @@
 namespace OrchardKeep.Data;
 
 /// <summary>What it took to come by a save at start.</summary>
-public enum SaveDamage { None, RestoredFromBackup, Lost }
+public enum SaveDamage { None, RestoredFromBackup, Lost, MissingRestoredFromBackup }
 
 /// <summary>The save on disk. Whatever can't be read, or loses to another copy, is set aside rather than overwritten.</summary>
 sealed class SaveFile(string path)
@@ -15,23 +15,27 @@ sealed class SaveFile(string path)
     public UserData? Read(out SaveDamage damage)
     {
         damage = SaveDamage.None;
-        if (!File.Exists(path))
-        {
-            backupReason = "replaced";
-            return null;
-        }
-
+        var isMissing = !File.Exists(path);
         var (save, isBroken) = TryRead(path);
         if (save is not null)
             return save;
 
         // A record without a stamp was never played or is no save at all; in neither case may it push out a good backup.
+        // A backup without its save is what a save deleted by hand, or lost with the disk, leaves behind.
         var (backup, isBackupBroken) = TryRead(BackupPath);
-        if (backup is null && !isBroken)
+        if (backup is null && !isBroken && !(isMissing && isBackupBroken))
+        {
+            backupReason = isMissing ? "replaced" : null;
             return null;
+        }
 
-        damage = backup is null ? SaveDamage.Lost : SaveDamage.RestoredFromBackup;
-        (fileReason, backupReason) = ("damaged", isBackupBroken ? "damaged" : null);
+        damage = (backup, isMissing) switch
+        {
+            (null, _) => SaveDamage.Lost,
+            (_, true) => SaveDamage.MissingRestoredFromBackup,
+            _ => SaveDamage.RestoredFromBackup,
+        };
+        (fileReason, backupReason) = (isMissing ? null : "damaged", isBackupBroken ? "damaged" : null);
         return backup;
     }
 
