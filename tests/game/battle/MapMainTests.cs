@@ -5,6 +5,11 @@ namespace OrchardKeep.Tests;
 
 public sealed class MapMainTests : BattleTest
 {
+    /// <summary>Within which a battle's progress must reach the disk.</summary>
+    const double CheckpointSeconds = 30;
+
+    static string SavePath => Common.LOCAL_USER_DATA_FILE_PATH;
+
     [Fact]
     public void AKillPaysItsGoldTimesBothRatesAndCounts()
     {
@@ -57,6 +62,25 @@ public sealed class MapMainTests : BattleTest
         Assert.Equal((gold, gold, 3), (Save.gold, DataManager.mainGame.goldBonus, Save.progressData.curLevel));
         Map.GetAdsBonus();
         Assert.Equal(gold + Math.Truncate(gold * others.adBonusGoldMul), Save.gold);
+    }
+
+    [Fact]
+    public void WhatABattleWinsOutlivesAKillWithinHalfAMinuteOfRealTimeAndNothingElseIsWritten()
+    {
+        Session.StartBattle(stage: 2, level: 1).HoldWaves();
+        Session.Wait(CheckpointSeconds / 2);
+        SpawnEnemy("E_Melee1").Dead();
+        var (kills, gold) = (Save.gameStatistic.enemyKill, Save.gold);
+        // Real time, not game time: a paused battle is still written.
+        GameUtil.SetPauseGame(true);
+        Session.Wait(CheckpointSeconds);
+        var written = File.ReadAllBytes(SavePath);
+        Session.Wait(3 * CheckpointSeconds);
+        Assert.Equal(written, File.ReadAllBytes(SavePath));
+
+        Session.Restart(isKilled: true);
+        Session.WaitForBattle();
+        Assert.Equal((1, kills, gold), (kills, Save.gameStatistic.enemyKill, Save.gold));
     }
 
     [Fact]

@@ -14,6 +14,8 @@ static class KillTool
                 saboteur.KillInsideSaves(given.GetValue(times));
                 foreach (var (moment, count) in saboteur.Moments)
                     Console.WriteLine($"{count,4} kills {moment}");
+                Console.WriteLine(FormattableString.Invariant(
+                    $"A battle left to itself had its first kill on the disk {saboteur.CheckpointDelay:0.0} s later."));
                 Console.WriteLine("Every next start loaded the last completed save.");
             });
     }

@@ -8,6 +8,9 @@ public sealed class Saboteur : IDisposable
     const int Cards = 1000;
     const string AfterTheSave = "just after a save (not counted)";
 
+    /// <summary>Real seconds within which a battle left to itself has its progress on the disk.</summary>
+    const double CheckpointSeconds = 30;
+
     /// <summary>Stages the home, and stays open for the key that the saves are read with.</summary>
     readonly Session stage;
     readonly VirtualScreen screen = new();
@@ -33,6 +36,9 @@ public sealed class Saboteur : IDisposable
     /// <summary>How many kills fell at each point of a save.</summary>
     public SortedDictionary<string, int> Moments { get; } = [];
 
+    /// <summary>Real seconds from the battle's first kill of an enemy to the save that held it.</summary>
+    public double CheckpointDelay { get; private set; }
+
     /// <summary>The file that a save is written to before it takes the old one's name.</summary>
     FileInfo Draft => new(saveFile + ".tmp");
 
@@ -47,6 +53,7 @@ public sealed class Saboteur : IDisposable
             inside += moment == AfterTheSave ? 0 : 1;
         }
 
+        KillAfterCheckpoint();
         var stamp = ReadStamp();
         using var last = Start();
         last.WaitUntil(() => last.Log.Contains("LOAD_DONE"), "it has loaded");
@@ -119,15 +126,30 @@ public sealed class Saboteur : IDisposable
         };
     }
 
+    /// <summary>Leaves a battle to itself, so that no step saves, and kills the game once its kills are written.</summary>
+    void KillAfterCheckpoint()
+    {
+        var kills = ReadSave().gameStatistic.enemyKill;
+        using var game = Start();
+        game.WaitUntil(() => game.Log.Contains("OnUnitEnemyDead"), "an enemy was killed");
+        var firstKill = Stopwatch.GetTimestamp();
+        game.WaitUntil(() => ReadSave().gameStatistic.enemyKill > kills, "the battle's kills are on the disk");
+        CheckpointDelay = Stopwatch.GetElapsedTime(firstKill).TotalSeconds;
+        if (CheckpointDelay > CheckpointSeconds)
+            throw new ToolException($"A kill took {CheckpointDelay:0.0} s to reach the disk.");
+    }
+
     GameProcess Start()
     {
         File.Delete(Path.Combine(home, "logs", "game.log"));
         return new GameProcess(home, screen.Name);
     }
 
-    long ReadStamp() =>
+    long ReadStamp() => ReadSave().timeStamp;
+
+    UserData ReadSave() =>
         File.Exists(saveFile) && IOUtilities.LoadFromBinary<UserData?>(saveFile, null) is { } save
             && save.cardFunctionData.listCards.Count == Cards
-            ? save.timeStamp
+            ? save
             : throw new ToolException("The save is no longer whole.");
 }

@@ -24,6 +24,9 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
     /// <summary>The last write failed, as on a full disk.</summary>
     public static bool IsUnsaved { get; private set; }
 
+    /// <summary>The save has changed in a way that, unlike almost every other, was not written at once.</summary>
+    public static bool HasUnwrittenProgress { get; private set; }
+
     static SaveFile LocalFile => saveFile ??= new SaveFile(Common.LOCAL_USER_DATA_FILE_PATH);
 
     /// <summary>The first step of every start-up, retries included; the windows that outlive a retry stay registered.</summary>
@@ -36,7 +39,7 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
 
     public static void LoadLocalUserData()
     {
-        (saveFile, isWiped) = (null, false);
+        (saveFile, isWiped, HasUnwrittenProgress) = (null, false, false);
         var found = LocalFile.Read(out var damage);
         userData = found ?? new UserData();
         if (damage != SaveDamage.None)
@@ -59,6 +62,16 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
 
         foreach (var observer in userDataChangeListeners.ToArray())
             observer.OnUserDataChange();
+    }
+
+    /// <summary>For the battle's kills, passes and level starts, which are too many to write each.</summary>
+    public static void NoteProgress() => HasUnwrittenProgress = true;
+
+    /// <summary>Writes what <see cref="NoteProgress"/> kept back, unless a write has carried it. Nobody is told.</summary>
+    public static void SaveProgress()
+    {
+        if (HasUnwrittenProgress && !isWiped)
+            SaveLocalUserData(noticeDataChange: false);
     }
 
     public static void AddUserDataChangeListener(UserDataChangeObserver observer)
@@ -93,7 +106,7 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
     {
         (userData, mainGame) = (null!, null!);
         (userPublicData, pvpLogData, pvpGame, testGame, saveFile) = (null, null, null, null, null);
-        (isMerged, isWiped, IsUnsaved, Damage) = (false, false, false, SaveDamage.None);
+        (isMerged, isWiped, IsUnsaved, HasUnwrittenProgress, Damage) = (false, false, false, false, SaveDamage.None);
         userDataChangeListeners.Clear();
     }
 
@@ -105,6 +118,7 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
         // The preferences tell the next merge what this save is worth.
         Device.Preferences.Flush();
         IsUnsaved = !LocalFile.Write(userData);
+        HasUnwrittenProgress &= IsUnsaved;
     }
 
     static void MarkBegunEmpty() => Device.Preferences.SetInt(Common.PLAYER_PREFER_UNMERGED_SAVE, 1);

@@ -18,6 +18,7 @@ public sealed partial class MapMain
         var gold = Math.Truncate(Battle.goldBonus * Config.othersMainGame.adBonusGoldMul);
         EarnMapReward(RESOURCE_TYPE.GOLD, gold);
         ShowBonus(RESOURCE_TYPE.GOLD, gold, "MAP_FX_ADS_GOLD");
+        DataManager.NoteProgress();
     }
 
     void PayStageBonus()

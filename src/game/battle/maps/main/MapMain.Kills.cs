@@ -1,6 +1,6 @@
 namespace OrchardKeep.Battle;
 
-// What a kill pays and counts. None of it writes the save: it goes out with the next save of another step.
+// What a kill pays and counts. None of it writes the save: it goes out with the next save of another step, or the checkpoint.
 public sealed partial class MapMain
 {
     /// <summary>The enemy whose gold sets that of the gold enemies.</summary>
@@ -34,6 +34,7 @@ public sealed partial class MapMain
         Save.gameStatistic.enemyKill++;
         GamePlayUtil.UpdateQuest(QUEST.DESTROY_ENEMY, 1);
         CountLabKill();
+        DataManager.NoteProgress();
     }
 
     static int StageGold(UnitEnemyConfig? enemy) => enemy is null ? 0 : enemy.gold + Battle.stage - 1;

@@ -48,6 +48,7 @@ public sealed partial class MapMain
         else
             StartNormalLevel();
         ShowLevelProgress();
+        DataManager.NoteProgress();
     }
 
     void StartGoldLevel()
@@ -89,6 +90,7 @@ public sealed partial class MapMain
             TutScript.Instance.PlayTut(TUTORIAL.CARD);
         else if (GamePlayUtil.IsUnlockLab() && !GamePlayUtil.IsDoneTut(TUTORIAL.LAB))
             TutScript.Instance.PlayTut(TUTORIAL.LAB);
+        DataManager.NoteProgress();
     }
 
     void ShowLevelProgress()

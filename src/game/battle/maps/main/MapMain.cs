@@ -12,6 +12,9 @@ public sealed partial class MapMain : MapBase, BattleParamsChangeObserver
     /// <summary>Real seconds from the wall's fall to the next battle.</summary>
     const float RestartDelay = 1;
 
+    /// <summary>Real seconds within which what the battle has won reaches the disk, though no kill or pass writes it.</summary>
+    internal const float CheckpointSeconds = 20;
+
     public UnitSpawnerInterval enemySpawner = null!;
     public ArmySpawner armySpawner = null!;
     public UnitCastle wall = null!;
@@ -58,6 +61,7 @@ public sealed partial class MapMain : MapBase, BattleParamsChangeObserver
         GameUtil.PlaySound("start");
         PutHeroCards();
         After(Wait.RealSeconds(StartDelay), SpawnWaveEnemy);
+        StartRoutine(TimedTasks.Repeat(Wait.RealSeconds(CheckpointSeconds), DataManager.SaveProgress));
 
         if (Save.gameStatistic.battleCount == 1)
         {
