@@ -31,11 +31,16 @@ public static class FrameLoop
         Input.BeginFrame();
         UiEvents.Dispatch();
 
+        var hasStepped = false;
         while (Time.TakePhysicsStep())
         {
+            Bodies.BeforeStep();
             Hooks.Run(Hook.PhysicsStep);
             Triggers.Step();
+            hasStepped = true;
         }
+        if (hasStepped)
+            Bodies.AfterSteps();
 
         MainThread.RunPosted();
         Hooks.Run(Hook.Start);

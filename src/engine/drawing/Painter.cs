@@ -15,6 +15,19 @@ public static class Painter
         list.Background = Camera.Main?.Background ?? Color.Black;
         var world = Camera.Main?.View ?? Camera.DefaultView;
 
+        Bodies.PoseForDrawing();
+        try
+        {
+            DrawVisible(list, world);
+        }
+        finally
+        {
+            Bodies.Unpose();
+        }
+    }
+
+    static void DrawVisible(DrawList list, in Rect world)
+    {
         bool? isInUi = null;
         foreach (var slot in SortVisible(world))
         {

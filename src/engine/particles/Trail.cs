@@ -41,13 +41,16 @@ public sealed class Trail(Sprite sprite) : Drawable
             points.Add((Object.Position, Time.Game));
     }
 
+    /// <summary>While it follows, the head is wherever the object is drawn, which may lie behind the last point taken.</summary>
+    Vector2 PointAt(int index) => IsEmitting && index == points.Count - 1 ? Object.Position : points[index].Position;
+
     float Freshness(int index) => MathF.Max(1 - (float)(Time.Game - points[index].Time) / Lifetime, 0);
 
     (Corner Left, Corner Right) CrossSection(int index, in Rect uv)
     {
-        var along = points[Math.Min(index + 1, points.Count - 1)].Position - points[Math.Max(index - 1, 0)].Position;
+        var along = PointAt(Math.Min(index + 1, points.Count - 1)) - PointAt(Math.Max(index - 1, 0));
         var across = new Vector2(-along.Y, along.X) * (Width * Freshness(index) / 2 / MathF.Max(along.Length(), LeastStep));
-        var (center, u) = (points[index].Position, float.Lerp(uv.Min.X, uv.Max.X, index / (points.Count - 1f)));
+        var (center, u) = (PointAt(index), float.Lerp(uv.Min.X, uv.Max.X, index / (points.Count - 1f)));
         return (new Corner(center + across, new Vector2(u, uv.Min.Y)), new Corner(center - across, new Vector2(u, uv.Max.Y)));
     }
 }

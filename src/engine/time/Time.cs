@@ -21,12 +21,15 @@ public static class Time
     /// <summary>Game seconds per physics step; 0 means no steps.</summary>
     public static float PhysicsStep { get; set; } = 0.02f;
 
+    /// <summary>How far game time has run into the next physics step, from 0 to 1. It holds still while there are no steps.</summary>
+    public static float PhysicsFraction { get; private set; }
+
     internal static void Reset(TimeProvider clock)
     {
         Clock = clock;
         Frame = 0;
         Game = Real = 0;
-        Delta = RealDelta = physicsDebt = 0;
+        Delta = RealDelta = physicsDebt = PhysicsFraction = 0;
         Scale = 1;
         PhysicsStep = 0.02f;
     }
@@ -43,8 +46,13 @@ public static class Time
 
     internal static bool TakePhysicsStep()
     {
-        if (PhysicsStep <= 0 || physicsDebt < PhysicsStep)
+        if (PhysicsStep <= 0)
             return false;
+        if (physicsDebt < PhysicsStep)
+        {
+            PhysicsFraction = physicsDebt / PhysicsStep;
+            return false;
+        }
         physicsDebt -= PhysicsStep;
         return true;
     }
