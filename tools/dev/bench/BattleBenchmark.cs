@@ -22,6 +22,7 @@ sealed class BattleBenchmark : Benchmark
         yield return Figure.AtMost("quiet-frame-bytes", QuietFrameBytes(options), 0);
         yield return Figure.AtLeast("headless-times-real-time", HeadlessSpeed(options), 200);
         yield return Figure.AtMost("ten-minutes-full-collections", FullCollections(options), 0);
+        yield return Figure.AtMost("shot-motion-unevenness", ShotMotionUnevenness(options), 0.05);
         foreach (var figure in WholeFrame(options))
             yield return figure;
     }
@@ -58,6 +59,14 @@ sealed class BattleBenchmark : Benchmark
                 "200-enemies-whole-frame-x-bare", Median(frames.Select(f => f.Whole)) / Median(frames.Select(f => f.Bare)), 1.5),
             Figure.AtMost("200-enemies-draw-calls", frames.Max(frame => frame.DrawCalls), 20),
         ];
+    }
+
+    static double ShotMotionUnevenness(SessionOptions options)
+    {
+        // Their shots fly straight at an even speed, so that every unevenness is the drawing's.
+        using var session = Stage(options, stage: 60, [CARD_ATT.CARROT, CARD_ATT.PEAR, CARD_ATT.CARROT, CARD_ATT.PEAR]);
+        session.HoldWaves();
+        return new ShotMotion(session).Unevenness();
     }
 
     int FullCollections(SessionOptions options)
