@@ -15,7 +15,7 @@ public sealed class BodyTests : EngineTest
     public void ABodyMovedInStepsIsDrawnAdvancingEvenly(float scale, float step)
     {
         (Time.Scale, Time.PhysicsStep) = (scale, step);
-        var body = Launch(0);
+        var body = Launch();
         Step(2);
         var (drawn, turns, stepped) = (new List<float>(), new List<float>(), new List<float>());
         for (var frame = 0; frame < 40; frame++)
@@ -41,7 +41,7 @@ public sealed class BodyTests : EngineTest
     public void AJumpIsDrawnAtOnceAndStepsGoOnFromThere(bool isPooled)
     {
         Time.PhysicsStep = 0.01f;
-        var body = Launch(0);
+        var body = Launch();
         Step(5);
         body.Object.SetActive(!isPooled);
         body.Object.Position = new Vector2(-2, 0);
@@ -56,7 +56,7 @@ public sealed class BodyTests : EngineTest
     public void APauseHoldsWhatIsDrawnStill()
     {
         Time.PhysicsStep = 0.01f;
-        Launch(0);
+        Launch();
         Step(4);
         var before = DrawnX();
         (Time.Scale, Time.PhysicsStep) = (0, 0);
@@ -69,10 +69,25 @@ public sealed class BodyTests : EngineTest
         Assert.All(paused, x => Assert.Equal(before, x));
     }
 
-    Body Launch(float x)
+    [Fact]
+    public void ATrailEndsWhereItsBodyIsDrawnNotAtItsLastStep()
+    {
+        Time.PhysicsStep = 0.01f;
+        var body = Launch();
+        body.Object.Add(new Trail(Sprites.White));
+        Step(9);
+
+        Painter.Paint(list);
+        var head = list.Quads[^1];
+        var drawn = Vector2.Transform(probe.Seen, list.ToPixels);
+        Assert.True(Vector2.Distance((head.C.Position + head.D.Position) / 2, drawn) < 0.01f);
+        Assert.NotEqual(body.Object.Position, probe.Seen);
+    }
+
+    Body Launch()
     {
         var body = new Body();
-        Scenes.Add(new Mover { Velocity = new Vector2(Speed, 0) }.And(body).With(probe).At(x, 0).Object);
+        Scenes.Add(new Mover { Velocity = new Vector2(Speed, 0) }.And(body).With(probe).Object);
         return body;
     }
 
