@@ -134,6 +134,7 @@ public sealed class GameControllerTests : BattleTest
         Session.Wait(3);
 
         Assert.Equal((1850, 2), (Save.gem, Save.progressData.curStage));
+        Assert.Equal(Localization.GetString("SAVE_MISSING_TITLE"), ConfirmPopup.Instance.titleTx.Value);
         Assert.Equal(Localization.GetString("SAVE_MISSING_RESTORED"), ConfirmPopup.Instance.contentTx.Value);
         Session.Tap("ConfirmPopup.okBt");
     }

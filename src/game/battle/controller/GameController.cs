@@ -119,8 +119,9 @@ public sealed partial class GameController : MonoSingleton<GameController>
             SaveDamage.MissingRestoredFromBackup => "SAVE_MISSING_RESTORED",
             _ => "SAVE_DAMAGED_RESTORED",
         };
+        var titleKey = DataManager.Damage == SaveDamage.MissingRestoredFromBackup ? "SAVE_MISSING_TITLE" : "SAVE_DAMAGED_TITLE";
         DataManager.Damage = SaveDamage.None;
-        ShowDialog("SAVE_DAMAGED_TITLE", textKey, onAccept: null, enableCancel: false);
+        ShowDialog(titleKey, textKey, onAccept: null, enableCancel: false);
     }
 
     static void ShowDialog(string titleKey, string textKey, Action? onAccept, bool enableCancel) => ConfirmPopup.Instance.Show(
