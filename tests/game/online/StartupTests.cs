@@ -99,7 +99,7 @@ public sealed class StartupTests : OnlineTest
         Game.Wait(0.5);
         Assert.Equal(2, Line.Sent.Count(sent => sent is LoginWithEmail));
         Assert.True(ConfirmPopup.Instance.IsShow);
-        Tap("ConfirmPopup.cancelBt");
+        Game.Back();
         Tap(Offline);
         FinishLoading();
         Assert.True(GameController.Instance.isOfflineMode);
