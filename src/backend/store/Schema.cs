@@ -34,6 +34,7 @@ public static class Schema
             player_id {keyType} NOT NULL,
             expires BIGINT NOT NULL);
         CREATE INDEX IF NOT EXISTS sessions_by_player ON sessions (player_id);
+        CREATE INDEX IF NOT EXISTS sessions_by_expiry ON sessions (expires);
 
         CREATE TABLE IF NOT EXISTS recoveries (
             player_id {keyType} PRIMARY KEY,
