@@ -10,7 +10,7 @@ public sealed class SchemaTests(PostgresFixture postgres) : IClassFixture<Postgr
     public async Task A_database_of_an_earlier_version_gains_the_columns_that_it_lacks(bool isPostgres)
     {
         var connection = isPostgres ? postgres.Server.CreateDatabase() : Path.Combine(folder.FullName, "old.db");
-        using (Database old = isPostgres ? new PostgresDatabase(connection) : new SqliteDatabase(connection))
+        using (Database old = isPostgres ? new PostgresDatabase(connection, ServerSettings.DefaultPoolSize) : new SqliteDatabase(connection))
         {
             await old.Execute("""
                 CREATE TABLE attempts (subject TEXT PRIMARY KEY, made INTEGER NOT NULL, expires BIGINT NOT NULL);
