@@ -87,14 +87,17 @@ public sealed class HostTests
     [Fact]
     public async Task A_guesser_elsewhere_never_keeps_the_owner_out()
     {
-        await using var server = await TemporaryServer.Start(settings => settings.TrustedProxies = "127.0.0.1");
+        await using var server = await TemporaryServer.Start(settings => settings.TrustedProxies = "127.0.0.1", new HandClock());
         using var http = new HttpClient { BaseAddress = new Uri(server.Url) };
         await Register(server);
         List<HttpStatusCode> guesses = [];
         for (var i = 0; i < 30; i++)
             guesses.Add((await Guess(http, "198.51.100.1")).StatusCode);
 
-        Assert.Equal(HttpStatusCode.TooManyRequests, guesses[^1]);
+        Assert.Equal(
+            [.. Enumerable.Repeat(HttpStatusCode.Unauthorized, Limits.FreeLogins),
+             .. Enumerable.Repeat(HttpStatusCode.TooManyRequests, 30 - Limits.FreeLogins)],
+            guesses);
         Assert.Equal(HttpStatusCode.OK, (await Guess(http, "203.0.113.2", "ripe pears")).StatusCode);
     }
 
