@@ -24,8 +24,20 @@ public sealed class ServerSettings
 
     public string TitleId { get; set; } = BackendOptions.DefaultTitleId;
 
-    /// <summary>Requests that hash a password or send a mail, for each client address.</summary>
-    public int PasswordRequestsPerMinute { get; set; } = 60;
+    /// <summary>
+    /// The proxies whose forwarded header names the client: addresses or networks such as <c>10.0.0.0/8</c>, apart by
+    /// commas. Empty: none, and every client is known by the address that it connects from.
+    /// </summary>
+    public string TrustedProxies { get; set; } = "";
+
+    /// <summary>Requests that hash a password or send a mail, for each client address, counted across all hosts.</summary>
+    public int PasswordRequestsPerMinute { get; set; } = BackendOptions.DefaultPasswordRequestsPerMinute;
+
+    /// <summary>Accounts that new devices may create from one client address, counted across all hosts.</summary>
+    public int NewAccountsPerHour { get; set; } = BackendOptions.DefaultNewAccountsPerHour;
+
+    /// <summary>How often this host deletes expired sessions, recovery links and counts of attempts.</summary>
+    public TimeSpan PurgeInterval { get; set; } = TimeSpan.FromMinutes(10);
 
     /// <summary>
     /// The most connections this host opens to PostgreSQL; a request beyond them waits for one. The default lets four

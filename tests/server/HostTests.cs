@@ -64,6 +64,43 @@ public sealed class HostTests
         Assert.Equal([ErrorCode.WrongEmailOrPassword, ErrorCode.WrongEmailOrPassword, ErrorCode.TooManyRequests], codes);
     }
 
+    [Theory]
+    [InlineData("", "A A B A", "401 401 429 429")]
+    [InlineData("127.0.0.1", "A A B A", "401 401 401 429")]
+    [InlineData("10.0.0.0/8, 127.0.0.0/8", "A A B A", "401 401 401 429")]
+    [InlineData("10.0.0.0/8", "A A B A", "401 401 429 429")]
+    [InlineData("127.0.0.1", "A B,A B,A C", "401 401 429 401")]
+    public async Task A_client_is_known_by_the_address_that_a_trusted_proxy_forwards(
+        string trusted, string forwarded, string statuses)
+    {
+        await using var server = await TemporaryServer.Start(settings =>
+            (settings.TrustedProxies, settings.PasswordRequestsPerMinute) = (trusted, 2));
+        using var http = new HttpClient { BaseAddress = new Uri(server.Url) };
+        List<int> answers = [];
+        foreach (var from in forwarded.Split(' '))
+            answers.Add((int)(await Guess(http, from.Replace("A", "198.51.100.1").Replace("B", "203.0.113.2")
+                .Replace("C", "2001:db8::1"))).StatusCode);
+
+        Assert.Equal(statuses, string.Join(' ', answers));
+    }
+
+    [Fact]
+    public async Task A_guesser_elsewhere_never_keeps_the_owner_out()
+    {
+        await using var server = await TemporaryServer.Start(settings => settings.TrustedProxies = "127.0.0.1", new HandClock());
+        using var http = new HttpClient { BaseAddress = new Uri(server.Url) };
+        await Register(server);
+        List<HttpStatusCode> guesses = [];
+        for (var i = 0; i < 30; i++)
+            guesses.Add((await Guess(http, "198.51.100.1")).StatusCode);
+
+        Assert.Equal(
+            [.. Enumerable.Repeat(HttpStatusCode.Unauthorized, Limits.FreeLogins),
+             .. Enumerable.Repeat(HttpStatusCode.TooManyRequests, 30 - Limits.FreeLogins)],
+            guesses);
+        Assert.Equal(HttpStatusCode.OK, (await Guess(http, "203.0.113.2", "ripe pears")).StatusCode);
+    }
+
     [Fact]
     public async Task The_recovery_page_changes_the_password_and_shows_or_logs_nothing_it_should_not()
     {
@@ -107,7 +144,42 @@ public sealed class HostTests
         var dialogue = await Receive(smtp).WaitAsync(TimeSpan.FromMinutes(1));
         Assert.Contains($"RCPT TO:<{Email}>", dialogue);
         Assert.Contains("https://keep.example.com/recover?token", dialogue);
-        Assert.Empty(TemporaryServer.TakeLinks(server.Settings.Outbox));
+        await Eventually(() => TemporaryServer.TakeLinks(server.Settings.Outbox).Count == 0);
+    }
+
+    [Fact]
+    public async Task Mail_that_could_not_go_is_delivered_after_a_restart()
+    {
+        var outbox = Directory.CreateTempSubdirectory("orchard-keep-outbox-");
+        using var smtp = new TcpListener(IPAddress.Loopback, 0);
+        smtp.Start();
+        void Configure(ServerSettings settings)
+        {
+            (settings.Outbox, settings.Smtp.Host) = (outbox.FullName, "127.0.0.1");
+            (settings.Smtp.Port, settings.Smtp.Security) = (((IPEndPoint)smtp.LocalEndpoint).Port, SecureSocketOptions.None);
+        }
+        try
+        {
+            await using (var server = await TemporaryServer.Start(Configure))
+            {
+                await Register(server);
+                using var client = new HttpBackend(server.Url);
+                await client.Send(new SendRecoveryEmail(Email, server.Settings.TitleId));
+                // The mail server hangs up at once.
+                (await smtp.AcceptTcpClientAsync()).Dispose();
+            }
+            Assert.Single(outbox.GetFiles());
+
+            await using var restarted = await TemporaryServer.Start(Configure);
+            var dialogue = await Receive(smtp).WaitAsync(TimeSpan.FromMinutes(1));
+            Assert.Contains($"RCPT TO:<{Email}>", dialogue);
+            Assert.Contains(Routes.RecoveryPage + "?token=", dialogue);
+            await Eventually(() => outbox.GetFiles().Length == 0);
+        }
+        finally
+        {
+            outbox.Delete(recursive: true);
+        }
     }
 
     static async Task<string> Register(TemporaryServer server)
@@ -125,7 +197,26 @@ public sealed class HostTests
         return Assert.IsType<ErrorReply>(Wire.Read(await response.Content.ReadAsByteArrayAsync(), typeof(ErrorReply))).Code;
     }
 
-    /// <summary>Agrees to every command, and returns all that the sender said up to the end of its mail.</summary>
+    static async Task<HttpResponseMessage> Guess(HttpClient http, string from, string password = "sour grapes")
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, Routes.Of(typeof(LoginWithEmail)))
+        {
+            Content = new ByteArrayContent(Wire.Write(new LoginWithEmail(Email, password))),
+            Headers = { { "X-Forwarded-For", from } },
+        };
+        return await http.SendAsync(request);
+    }
+
+    static async Task Eventually(Func<bool> condition)
+    {
+        for (var waited = TimeSpan.Zero; !condition(); waited += TimeSpan.FromMilliseconds(20))
+        {
+            Assert.True(waited < TimeSpan.FromSeconds(10), "The condition did not come true.");
+            await Task.Delay(20);
+        }
+    }
+
+    /// <summary>Agrees to every command, and returns all that the sender said until it hung up.</summary>
     static async Task<string> Receive(TcpListener smtp)
     {
         using var sender = await smtp.AcceptTcpClientAsync();
@@ -133,11 +224,13 @@ public sealed class HostTests
         using var writer = new StreamWriter(sender.GetStream()) { AutoFlush = true, NewLine = "\r\n" };
         var (said, isInMail) = (new StringBuilder(), false);
         await writer.WriteLineAsync("220 ready");
-        while (await reader.ReadLineAsync() is { } line and not ".")
+        while (await reader.ReadLineAsync() is { } line)
         {
             said.AppendLine(line);
-            if (!isInMail)
-                await writer.WriteLineAsync((isInMail = line == "DATA") ? "354 go on" : "250 ok");
+            if (isInMail && line != ".")
+                continue;
+            isInMail = line == "DATA";
+            await writer.WriteLineAsync(isInMail ? "354 go on" : line == "QUIT" ? "221 bye" : "250 ok");
         }
         return said.ToString();
     }

@@ -9,8 +9,10 @@ public sealed class SharedPostgresTests(PostgresFixture postgres) : IClassFixtur
     public async Task Two_hosts_on_one_default_postgres_serve_a_crowd_that_arrives_at_once()
     {
         var database = postgres.Server.CreateDatabase();
-        await using var first = await TemporaryServer.Start(settings => settings.Database = database);
-        await using var second = await TemporaryServer.Start(settings => settings.Database = database);
+        // The whole crowd comes from this machine, which the limit of new accounts for each address would stop.
+        void Configure(ServerSettings settings) => (settings.Database, settings.NewAccountsPerHour) = (database, int.MaxValue);
+        await using var first = await TemporaryServer.Start(Configure);
+        await using var second = await TemporaryServer.Start(Configure);
 
         Assert.Empty(await Crowd.Arrive([first.Url, second.Url], playersEach: 90, save: new string('s', 4096)));
     }

@@ -13,13 +13,20 @@ public static class Limits
     public const int EmailLength = 254;
     public const int AvatarLength = 512;
 
-    /// <summary>Failed logins for one e-mail address within <see cref="AttemptWindow"/>.</summary>
-    public const int FailedLogins = 10;
+    /// <summary>Failed logins to one account from one address before each next try has to wait.</summary>
+    public const int FreeLogins = 5;
+
+    /// <summary>The live sessions that one player keeps; a new login ends the oldest beyond them.</summary>
+    public const int SessionsPerPlayer = 10;
 
     /// <summary>Recovery requests for one e-mail address within <see cref="AttemptWindow"/>.</summary>
     public const int RecoveryRequests = 3;
 
+    /// <summary>Also how long a count of attempts lasts after the last attempt's wait.</summary>
     public static readonly TimeSpan AttemptWindow = TimeSpan.FromMinutes(15);
+
+    /// <summary>The wait after a failed login beyond <see cref="FreeLogins"/> doubles from a second up to this.</summary>
+    public static readonly TimeSpan LongestLoginWait = TimeSpan.FromMinutes(15);
     public static readonly TimeSpan SessionLife = TimeSpan.FromHours(24);
     public static readonly TimeSpan RecoveryLife = TimeSpan.FromHours(1);
 }

@@ -7,11 +7,19 @@ public sealed record BackendOptions(IMailer Mailer)
 {
     public const string DefaultTitleId = "OrchardKeep";
     public const string DefaultUrl = "http://localhost:5080";
+    public const int DefaultPasswordRequestsPerMinute = 60;
+    public const int DefaultNewAccountsPerHour = 100;
 
     public string TitleId { get; init; } = DefaultTitleId;
 
     /// <summary>Where players reach the host; recovery links lead there. It is never taken from a request.</summary>
     public string PublicUrl { get; init; } = DefaultUrl;
+
+    /// <summary>Requests that hash a password or send a mail, from one client address in a minute.</summary>
+    public int PasswordRequestsPerMinute { get; init; } = DefaultPasswordRequestsPerMinute;
+
+    /// <summary>Accounts that device logins from one client address may create in an hour.</summary>
+    public int NewAccountsPerHour { get; init; } = DefaultNewAccountsPerHour;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

@@ -7,6 +7,7 @@ namespace OrchardKeep.Backend;
 public sealed class BackendService : IBackend
 {
     readonly BackendOptions options;
+    readonly AccessStore access;
     readonly Logins logins;
     readonly Accounts accounts;
     readonly Recovery recovery;
@@ -19,9 +20,9 @@ public sealed class BackendService : IBackend
     {
         this.options = options;
         var players = new PlayerStore(database);
-        var access = new AccessStore(database, options.Clock);
+        access = new AccessStore(database, options.Clock);
         var scores = new ScoreStore(database);
-        logins = new Logins(players, access);
+        logins = new Logins(players, access, options);
         accounts = new Accounts(players);
         recovery = new Recovery(players, access, options);
         data = new KeyValues(new DataStore(database));
@@ -36,11 +37,20 @@ public sealed class BackendService : IBackend
     }
 
     /// <summary>The same as <see cref="Send"/>, for a host that learns the request's type only from its route.</summary>
-    public async Task<object> Handle(Request request, string? session)
+    /// <param name="source">The client's address, which bounds what one client may do; null for a back-end of its own.</param>
+    public async Task<object> Handle(Request request, string? session, string? source = null)
     {
         try
         {
-            return await (request is IAnonymous ? ForAnyone(request) : ForPlayer(request, await logins.Identify(session)));
+            if (source is not null && request is LoginWithEmail or AddEmailLogin or SendRecoveryEmail or ResetPassword)
+            {
+                var made = await access.CountAttempt("passwords:" + source, TimeSpan.FromMinutes(1));
+                Check.That(made <= options.PasswordRequestsPerMinute, "Too many requests; try again later.",
+                    ErrorCode.TooManyRequests);
+            }
+            return await (request is IAnonymous
+                ? ForAnyone(request, source)
+                : ForPlayer(request, await logins.Identify(session)));
         }
         catch (DbException exception)
         {
@@ -49,10 +59,23 @@ public sealed class BackendService : IBackend
         }
     }
 
-    async Task<object> ForAnyone(Request request) => request switch
+    /// <summary>Ends what has expired. Any host may do it, at any time.</summary>
+    public async Task PurgeExpired()
     {
-        LoginWithDevice login => await logins.WithDevice(login),
-        LoginWithEmail login => await logins.WithEmail(login),
+        try
+        {
+            options.Logger.LogDebug("{Rows} expired rows went", await access.PurgeExpired());
+        }
+        catch (DbException exception)
+        {
+            options.Logger.LogWarning("Expired rows could not go: {Reason}", exception.Message);
+        }
+    }
+
+    async Task<object> ForAnyone(Request request, string? source) => request switch
+    {
+        LoginWithDevice login => await logins.WithDevice(login, source),
+        LoginWithEmail login => await logins.WithEmail(login, source),
         SendRecoveryEmail send => await recovery.Send(send),
         ResetPassword reset => await recovery.Reset(reset),
         _ => throw Unknown(),

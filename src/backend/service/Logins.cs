@@ -1,15 +1,22 @@
 namespace OrchardKeep.Backend;
 
-sealed class Logins(PlayerStore players, AccessStore access)
+sealed class Logins(PlayerStore players, AccessStore access, BackendOptions options)
 {
-    public static string AttemptsOf(string email) => "login:" + Secrets.Digest(email);
+    /// <summary>What the attempts on the account of <paramref name="email"/> are counted under, for every address.</summary>
+    public static string AttemptsOn(string email) => $"login:{Secrets.Digest(email)}:";
 
-    public async Task<LoginReply> WithDevice(LoginWithDevice login)
+    public async Task<LoginReply> WithDevice(LoginWithDevice login, string? source)
     {
         var device = Secrets.Digest(Check.Credential(login.DeviceId));
         var playerId = await players.FindByLink(LinkKind.Device, device);
         if (playerId is null && login.CreateAccount)
         {
+            if (source is not null)
+            {
+                var made = await access.CountAttempt("accounts:" + source, TimeSpan.FromHours(1));
+                Check.That(made <= options.NewAccountsPerHour, "Too many new accounts; try again later.",
+                    ErrorCode.TooManyRequests);
+            }
             var newId = Secrets.NewPlayerId();
             if (await players.Create(newId, device))
                 return await Admit(newId, newlyCreated: true);
@@ -20,18 +27,20 @@ sealed class Logins(PlayerStore players, AccessStore access)
         return await Admit(playerId, newlyCreated: false);
     }
 
-    public async Task<LoginReply> WithEmail(LoginWithEmail login)
+    public async Task<LoginReply> WithEmail(LoginWithEmail login, string? source)
     {
         var email = Check.Email(login.Email);
         var password = Check.Password(login.Password);
 
-        // Counted before the password is looked at, so that guesses sent side by side are all counted.
-        var attempts = await access.CountAttempt(AttemptsOf(email), Limits.AttemptWindow);
-        Check.That(attempts <= Limits.FailedLogins, "Too many failed logins; try again later.", ErrorCode.TooManyRequests);
+        // Counted before the password is looked at, so that guesses sent side by side are all counted; and for each
+        // address apart, so that a guesser slows itself and never the owner elsewhere.
+        var attempts = AttemptsOn(email) + source;
+        var isLetIn = await access.TryAttempt(attempts, Limits.FreeLogins, Limits.LongestLoginWait, Limits.AttemptWindow);
+        Check.That(isLetIn, "Too many failed logins; wait a little and try again.", ErrorCode.TooManyRequests);
 
         var (playerId, hash) = await players.FindByEmail(email);
         Check.That(Secrets.PasswordMatches(hash, password), "Wrong e-mail or password.", ErrorCode.WrongEmailOrPassword);
-        await access.ForgetAttempts(AttemptsOf(email));
+        await access.ForgetAttempts(attempts);
         return await Admit(playerId!, newlyCreated: false);
     }
 

@@ -25,7 +25,7 @@ sealed class Recovery(PlayerStore players, AccessStore access, BackendOptions op
         var password = Check.Password(request.Password);
         var email = await access.Recover(Secrets.Digest(request.Token), () => Secrets.HashPassword(password));
         Check.That(email is not null, "This link has expired or was used already.", ErrorCode.InvalidRecoveryToken);
-        await access.ForgetAttempts(Logins.AttemptsOf(email));
+        await access.ForgetAttemptsOf(Logins.AttemptsOn(email));
         return Done.Reply;
     }
 

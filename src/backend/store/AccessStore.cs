@@ -9,10 +9,13 @@ sealed class AccessStore(Database database, TimeProvider clock)
 
     long After(TimeSpan span) => Now + (long)span.TotalSeconds;
 
+    /// <summary>Also ends the player's sessions that expired, and the oldest beyond <see cref="Limits.SessionsPerPlayer"/>.</summary>
     public Task OpenSession(string playerId, string digest, TimeSpan life) => database.Execute("""
-        DELETE FROM sessions WHERE player_id = @playerId AND expires <= @Now;
-        INSERT INTO sessions (digest, player_id, expires) VALUES (@digest, @playerId, @expires)
-        """, new { playerId, digest, Now, expires = After(life) });
+        INSERT INTO sessions (digest, player_id, expires) VALUES (@digest, @playerId, @expires);
+        DELETE FROM sessions WHERE player_id = @playerId AND digest <> @digest AND (expires <= @Now OR digest NOT IN (
+            SELECT digest FROM sessions WHERE player_id = @playerId AND digest <> @digest
+            ORDER BY expires DESC, digest LIMIT @others))
+        """, new { playerId, digest, Now, expires = After(life), others = Limits.SessionsPerPlayer - 1 });
 
     public Task<string?> FindSession(string digest) =>
         database.First<string>("SELECT player_id FROM sessions WHERE digest = @digest AND expires > @Now", new { digest, Now });
@@ -39,7 +42,7 @@ sealed class AccessStore(Database database, TimeProvider clock)
     /// <summary>Counts one more attempt and returns how many were made since the window opened.</summary>
     public async Task<int> CountAttempt(string subject, TimeSpan window)
     {
-        await database.Execute("DELETE FROM attempts WHERE expires <= @Now", new { Now });
+        await ForgetExpired(subject);
         return await database.First<int>("""
             INSERT INTO attempts (subject, made, expires) VALUES (@subject, 1, @expires)
             ON CONFLICT (subject) DO UPDATE SET made = attempts.made + 1
@@ -47,6 +50,43 @@ sealed class AccessStore(Database database, TimeProvider clock)
             """, new { subject, expires = After(window) });
     }
 
+    /// <summary>
+    /// Counts the attempt unless it comes before the wait that the last one set. Beyond <paramref name="free"/> attempts
+    /// each sets a wait twice as long as the one before, up to <paramref name="longest"/>; the count lasts for
+    /// <paramref name="window"/> after the wait.
+    /// </summary>
+    public async Task<bool> TryAttempt(string subject, int free, TimeSpan longest, TimeSpan window)
+    {
+        await ForgetExpired(subject);
+        const string Wait = """
+            CASE WHEN attempts.made + 1 < @free THEN 0 WHEN attempts.pause = 0 THEN 1
+                 WHEN attempts.pause * 2 > @longest THEN @longest ELSE attempts.pause * 2 END
+            """;
+        var made = await database.First<int?>($"""
+            INSERT INTO attempts (subject, made, pause, allowed, expires) VALUES (@subject, 1, 0, @Now, @expires)
+            ON CONFLICT (subject) DO UPDATE SET
+                made = attempts.made + 1, pause = {Wait}, allowed = @Now + {Wait}, expires = @expires + {Wait}
+            WHERE attempts.allowed <= @Now
+            RETURNING made
+            """, new { subject, free, longest = (long)longest.TotalSeconds, Now, expires = After(window) });
+        return made is not null;
+    }
+
     public Task ForgetAttempts(string subject) =>
         database.Execute("DELETE FROM attempts WHERE subject = @subject", new { subject });
+
+    /// <summary>Forgets the attempts of every subject that begins with <paramref name="prefix"/>.</summary>
+    public Task ForgetAttemptsOf(string prefix) =>
+        database.Execute("DELETE FROM attempts WHERE subject LIKE @pattern", new { pattern = prefix + "%" });
+
+    /// <summary>Returns the number of rows that went.</summary>
+    public Task<int> PurgeExpired() => database.Execute("""
+        DELETE FROM sessions WHERE expires <= @Now;
+        DELETE FROM recoveries WHERE expires <= @Now;
+        DELETE FROM attempts WHERE expires <= @Now
+        """, new { Now });
+
+    // Whatever the purge has not yet reached must not count.
+    Task<int> ForgetExpired(string subject) =>
+        database.Execute("DELETE FROM attempts WHERE subject = @subject AND expires <= @Now", new { subject, Now });
 }

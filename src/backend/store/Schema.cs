@@ -3,6 +3,14 @@ namespace OrchardKeep.Backend;
 /// <summary>Times are Unix seconds. Tokens and link credentials are kept only as digests.</summary>
 public static class Schema
 {
+    /// <summary>Columns that came after their table; each dialect adds those that a database lacks.</summary>
+    public static IReadOnlyList<(string Table, string Column, string Type)> AddedColumns { get; } =
+    [
+        // How many seconds the last attempt made the next one wait, and the time from which it is let in.
+        ("attempts", "pause", "BIGINT NOT NULL DEFAULT 0"),
+        ("attempts", "allowed", "BIGINT NOT NULL DEFAULT 0"),
+    ];
+
     /// <param name="keyType">The dialect's text type that compares byte by byte.</param>
     public static string Tables(string keyType) => $"""
         CREATE TABLE IF NOT EXISTS players (
@@ -26,6 +34,7 @@ public static class Schema
             player_id {keyType} NOT NULL,
             expires BIGINT NOT NULL);
         CREATE INDEX IF NOT EXISTS sessions_by_player ON sessions (player_id);
+        CREATE INDEX IF NOT EXISTS sessions_by_expiry ON sessions (expires);
 
         CREATE TABLE IF NOT EXISTS recoveries (
             player_id {keyType} PRIMARY KEY,

@@ -19,7 +19,15 @@ public sealed class SqliteDatabase(string path) : Database
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var connection = CreateConnection();
-        connection.Execute($"PRAGMA journal_mode = WAL; BEGIN IMMEDIATE; {Schema.Tables(keyType: "TEXT")} COMMIT;");
+        connection.Execute($"PRAGMA journal_mode = WAL; BEGIN IMMEDIATE; {Schema.Tables(keyType: "TEXT")}");
+        foreach (var (table, column, type) in Schema.AddedColumns)
+        {
+            var has = connection.ExecuteScalar<bool>(
+                "SELECT EXISTS (SELECT 1 FROM pragma_table_info(@table) WHERE name = @column)", new { table, column });
+            if (!has)
+                connection.Execute($"ALTER TABLE {table} ADD COLUMN {column} {type}");
+        }
+        connection.Execute("COMMIT");
     }
 
     /// <summary>Reads the whole file, and if it is damaged renames it, so that <see cref="Prepare"/> begins a new one.</summary>

@@ -10,17 +10,10 @@ static class Api
 {
     const string Bearer = "Bearer ";
 
-    static readonly Type[] PasswordRequests =
-        [typeof(LoginWithEmail), typeof(AddEmailLogin), typeof(SendRecoveryEmail), typeof(ResetPassword)];
-
     public static void Map(WebApplication app)
     {
         foreach (var type in Routes.Requests)
-        {
-            var route = app.MapPost(Routes.Of(type), context => Answer(context, type));
-            if (PasswordRequests.Contains(type))
-                route.RequireRateLimiting(BackendHost.PasswordPolicy);
-        }
+            app.MapPost(Routes.Of(type), context => Answer(context, type));
         app.MapFallback("{*path}", context => Refuse(context, ErrorCode.UnknownRoute, "There is no such route."));
     }
 
@@ -50,7 +43,8 @@ static class Api
             var request = await Read(context.Request, type);
             var header = context.Request.Headers.Authorization.ToString();
             var session = header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) ? header[Bearer.Length..] : null;
-            await Write(context, await context.RequestServices.GetRequiredService<BackendService>().Handle(request, session));
+            var service = context.RequestServices.GetRequiredService<BackendService>();
+            await Write(context, await service.Handle(request, session, ClientAddress.Of(context)));
         }
         catch (BackendException refusal)
         {

@@ -1,8 +1,5 @@
-using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace OrchardKeep.Server;
@@ -10,8 +7,6 @@ namespace OrchardKeep.Server;
 /// <summary>The service behind HTTP. It keeps nothing that another host on the same database would need.</summary>
 public sealed class BackendHost(WebApplication app) : IAsyncDisposable
 {
-    internal const string PasswordPolicy = "passwords";
-
     public WebApplication App => app;
 
     public string Url => app.Urls.First();
@@ -27,7 +22,6 @@ public sealed class BackendHost(WebApplication app) : IAsyncDisposable
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
         if (logs is not null)
             builder.Logging.ClearProviders().AddProvider(logs);
-        builder.Services.AddRateLimiter(limiter => LimitPasswordRequests(limiter, settings.PasswordRequestsPerMinute));
         AddMailer(builder.Services, settings);
 
         WebApplication? app = null;
@@ -36,15 +30,21 @@ public sealed class BackendHost(WebApplication app) : IAsyncDisposable
         {
             TitleId = settings.TitleId,
             PublicUrl = settings.PublicUrl.Length > 0 ? settings.PublicUrl : app!.Urls.First(),
+            PasswordRequestsPerMinute = settings.PasswordRequestsPerMinute,
+            NewAccountsPerHour = settings.NewAccountsPerHour,
             Clock = clock ?? TimeProvider.System,
             Logger = services.GetRequiredService<ILogger<BackendService>>(),
         }));
 
+        var forwarding = Forwarding.Options(settings.TrustedProxies);
         app = builder.Build();
-        app.UseRateLimiter();
+        if (forwarding is not null)
+            app.UseForwardedHeaders(forwarding);
         RecoveryPage.Map(app);
         Api.Map(app);
         await app.StartAsync();
+        _ = Purging.Run(
+            app.Services.GetRequiredService<BackendService>(), settings.PurgeInterval, app.Lifetime.ApplicationStopping);
         app.Logger.LogInformation(
             "Mail goes to {Place}", settings.Smtp.Host.Length > 0 ? settings.Smtp.Host : settings.OutboxFolder);
         return new BackendHost(app);
@@ -58,23 +58,14 @@ public sealed class BackendHost(WebApplication app) : IAsyncDisposable
 
     static void AddMailer(IServiceCollection services, ServerSettings settings)
     {
+        var outbox = new OutboxMailer(settings.OutboxFolder);
         if (settings.Smtp.Host.Length == 0)
         {
-            services.AddSingleton<IMailer>(new OutboxMailer(settings.OutboxFolder));
+            services.AddSingleton<IMailer>(outbox);
             return;
         }
-        services.AddSingleton(settings.Smtp).AddSingleton<SmtpMailer>();
+        services.AddSingleton(settings.Smtp).AddSingleton(outbox).AddSingleton<SmtpMailer>();
         services.AddSingleton<IMailer>(provider => provider.GetRequiredService<SmtpMailer>());
         services.AddHostedService(provider => provider.GetRequiredService<SmtpMailer>());
-    }
-
-    // The service limits the attempts on one account; this limits one client that tries many accounts.
-    static void LimitPasswordRequests(RateLimiterOptions limiter, int perMinute)
-    {
-        limiter.AddPolicy(PasswordPolicy, (HttpContext context) => RateLimitPartition.GetFixedWindowLimiter(
-            context.Connection.RemoteIpAddress?.ToString() ?? "",
-            _ => new FixedWindowRateLimiterOptions { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) }));
-        limiter.OnRejected = (rejected, _) =>
-            new ValueTask(Api.Refuse(rejected.HttpContext, ErrorCode.TooManyRequests, "Too many requests; try again later."));
     }
 }

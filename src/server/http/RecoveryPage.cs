@@ -14,7 +14,7 @@ static class RecoveryPage
     public static void Map(WebApplication app)
     {
         app.MapGet(Routes.RecoveryPage, context => Show(context, Form(context.Request.Query["token"], "Choose a new password.")));
-        app.MapPost(Routes.RecoveryPage, Submit).RequireRateLimiting(BackendHost.PasswordPolicy);
+        app.MapPost(Routes.RecoveryPage, Submit);
     }
 
     static async Task Submit(HttpContext context)
@@ -28,7 +28,7 @@ static class RecoveryPage
         {
             // The game trims what is typed into its login form, so spaces at the ends could never be entered.
             var reset = new ResetPassword(form["token"].ToString(), form["password"].ToString().Trim());
-            await context.RequestServices.GetRequiredService<BackendService>().Send(reset);
+            await context.RequestServices.GetRequiredService<BackendService>().Handle(reset, null, ClientAddress.Of(context));
             await Show(context, "<p>Your password is changed. Log in with it in the game.</p>");
         }
         catch (BackendException refusal)

@@ -1,33 +1,70 @@
-using System.Threading.Channels;
 using MailKit.Net.Smtp;
 using Microsoft.Extensions.Hosting;
 using MimeKit;
 
 namespace OrchardKeep.Server;
 
-/// <summary>Delivers mail behind the request that posted it. A mail that fails is logged and dropped.</summary>
-sealed class SmtpMailer(SmtpSettings settings, ILogger<SmtpMailer> logger) : BackgroundService, IMailer
+/// <summary>
+/// Delivers mail behind the request that posted it. Each mail waits in the outbox until the SMTP host has taken it, so
+/// that a restart delivers what was left; one that cannot go is tried again until its link has expired.
+/// </summary>
+sealed class SmtpMailer(SmtpSettings settings, OutboxMailer outbox, ILogger<SmtpMailer> logger) : BackgroundService, IMailer
 {
-    readonly Channel<Mail> queue = Channel.CreateBounded<Mail>(1000);
+    const int MostWaiting = 1000;
+    static readonly TimeSpan RetryAfter = TimeSpan.FromMinutes(1);
+
+    readonly SemaphoreSlim posted = new(0);
 
     public void Post(Mail mail)
     {
-        if (!queue.Writer.TryWrite(mail))
+        if (outbox.Waiting().Count() >= MostWaiting)
+        {
             logger.LogError("A mail was dropped: too many are waiting.");
+            return;
+        }
+        outbox.Post(mail);
+        posted.Release();
+    }
+
+    public override void Dispose()
+    {
+        posted.Dispose();
+        base.Dispose();
     }
 
     protected override async Task ExecuteAsync(CancellationToken stoppingToken)
     {
-        await foreach (var mail in queue.Reader.ReadAllAsync(stoppingToken))
+        while (!stoppingToken.IsCancellationRequested)
         {
-            try
-            {
-                await Deliver(mail, stoppingToken);
-            }
-            catch (Exception exception) when (!stoppingToken.IsCancellationRequested)
-            {
-                logger.LogError("A mail was not delivered: {Reason}", exception.Message);
-            }
+            var isAllSent = true;
+            foreach (var path in outbox.Waiting())
+                isAllSent &= await TrySend(path, stoppingToken);
+            await posted.WaitAsync(isAllSent ? Timeout.InfiniteTimeSpan : RetryAfter, stoppingToken);
+        }
+    }
+
+    /// <returns>False for a mail that is to be tried again.</returns>
+    async Task<bool> TrySend(string path, CancellationToken stop)
+    {
+        try
+        {
+            if (DateTime.UtcNow - File.GetLastWriteTimeUtc(path) > Limits.RecoveryLife)
+                logger.LogError("A mail was not delivered in time and was dropped.");
+            else
+                await Deliver(OutboxMailer.Read(path), stop);
+            File.Delete(path);
+            return true;
+        }
+        catch (InvalidDataException exception)
+        {
+            logger.LogError("{File} was dropped: {Reason}", Path.GetFileName(path), exception.Message);
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception exception) when (!stop.IsCancellationRequested)
+        {
+            logger.LogError("A mail was not delivered and waits to be tried again: {Reason}", exception.Message);
+            return false;
         }
     }
 

@@ -25,8 +25,13 @@ public sealed class PostgresDatabase(string connectionString, int poolSize) : Da
 
     public override void Prepare()
     {
+        var added = Schema.AddedColumns.Select(added =>
+            $"ALTER TABLE {added.Table} ADD COLUMN IF NOT EXISTS {added.Column} {added.Type};");
         using var connection = CreateConnection();
-        connection.Execute($"BEGIN; SELECT pg_advisory_xact_lock({SchemaLock}); {Schema.Tables("TEXT COLLATE \"C\"")} COMMIT;");
+        connection.Execute($"""
+            BEGIN; SELECT pg_advisory_xact_lock({SchemaLock}); {Schema.Tables("TEXT COLLATE \"C\"")}
+            {string.Join(' ', added)} COMMIT;
+            """);
     }
 
     public override bool IsDuplicate(DbException exception) => exception.SqlState == PostgresErrorCodes.UniqueViolation;

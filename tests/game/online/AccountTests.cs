@@ -93,6 +93,38 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
         Assert.Equal(999, Save.gem);
     }
 
+    [Theory]
+    [InlineData(ErrorCode.TooManyRequests, "EMAIL_ALERT_TOO_MANY_TRIES")]
+    [InlineData(ErrorCode.Unavailable, "ALERT_SERVER_ERROR")]
+    [InlineData(ErrorCode.TimedOut, "EMAIL_ALERT_TIMED_OUT")]
+    public void Every_account_popup_tells_a_refusal_that_is_no_mistake_of_the_player(ErrorCode code, string key)
+    {
+        OpenAndLoad();
+        Line.Intercept = request => request is LoginWithEmail or AddEmailLogin or SendRecoveryEmail ? code : null;
+
+        Show(BackendRegisterPopup.Instance);
+        Fill("BackendRegisterPopup.emailTx", Email);
+        Fill("BackendRegisterPopup.passwordTx", Password);
+        Told(key, () => Tap("BackendRegisterPopup.registerBt"));
+        CloseAll();
+        Show(BackendLoginPopup.Instance);
+        Told(key, () => LogIn(Password));
+        Told(key, () => Tap("BackendLoginPopup.resetPassBt"));
+    }
+
+    [Fact]
+    public void Guesses_at_a_password_are_slowed_and_the_login_popup_says_so()
+    {
+        RegisterWithGems(5);
+        OpenAndLoad("second");
+        Show(BackendLoginPopup.Instance);
+        for (var i = 0; i < Limits.FreeLogins; i++)
+            Told("EMAIL_ALERT_WRONG_PASS", () => LogIn("sour grapes"));
+
+        Told("EMAIL_ALERT_TOO_MANY_TRIES", () => LogIn(Password));
+        Assert.True(BackendLoginPopup.Instance.IsShow);
+    }
+
     [Fact]
     public void Two_players_see_each_other_on_the_leaderboard()
     {
@@ -175,6 +207,14 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
         Fill("BackendLoginPopup.emailTx", Email);
         Fill("BackendLoginPopup.passwordTx", password);
         Tap("BackendLoginPopup.loginBt");
+    }
+
+    void Told(string key, Action act)
+    {
+        AlertMessagePopup.Instance.Hide();
+        Game.Wait(0.4);
+        act();
+        AssertToast(key);
     }
 
     List<string> BoardOf(string home, string? newName, long kills)

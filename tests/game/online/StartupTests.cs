@@ -85,6 +85,27 @@ public sealed class StartupTests : OnlineTest
     }
 
     [Fact]
+    public void A_remembered_login_that_is_asked_to_wait_offers_to_try_again_or_play_offline()
+    {
+        OpenAndLoad();
+        Open();
+        Device.Preferences.SetString(Common.PLAYER_PREFER_EMAIL, "ann@example.com");
+        Device.Credentials.Write(Common.PLAYER_PREFER_PASSWORD, "ripe pears");
+        Line.Intercept = request => request is LoginWithEmail ? ErrorCode.TooManyRequests : null;
+        Game.Wait(0.5);
+        Assert.Equal(Localization.GetString("CONFIRM_LOGIN_TOO_MANY_TRIES"), ConfirmPopup.Instance.contentTx.Value);
+
+        Tap(Retry);
+        Game.Wait(0.5);
+        Assert.Equal(2, Line.Sent.Count(sent => sent is LoginWithEmail));
+        Assert.True(ConfirmPopup.Instance.IsShow);
+        Game.Back();
+        Tap(Offline);
+        FinishLoading();
+        Assert.True(GameController.Instance.isOfflineMode);
+    }
+
+    [Fact]
     public void An_unreadable_cloud_save_is_reported_and_loses_to_the_local_one()
     {
         LeaveUnsentProgress();

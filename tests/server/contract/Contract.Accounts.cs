@@ -60,16 +60,39 @@ public abstract partial class Contract
     }
 
     [Fact]
-    public async Task Failed_logins_lock_an_address_for_a_while()
+    public async Task Failed_logins_make_each_next_try_wait_longer_and_never_lock_the_account()
     {
         var ann = await NewPlayer();
         await ann.Send(new AddEmailLogin(null, Email, Password));
-        for (var i = 0; i < Limits.FailedLogins; i++)
+        for (var i = 0; i < Limits.FreeLogins; i++)
             await Refused(ErrorCode.WrongEmailOrPassword, LogIn(new LoginWithEmail(Email, "guess " + i)));
 
-        await Refused(ErrorCode.TooManyRequests, LogIn(new LoginWithEmail(Email, Password)));
-        Clock.Now += Limits.AttemptWindow;
+        foreach (var seconds in new[] { 1, 2, 4, 8 })
+        {
+            Clock.Now += TimeSpan.FromSeconds(seconds - 1);
+            await Refused(ErrorCode.TooManyRequests, LogIn(new LoginWithEmail(Email, Password)));
+            Clock.Now += TimeSpan.FromSeconds(1);
+            await Refused(ErrorCode.WrongEmailOrPassword, LogIn(new LoginWithEmail(Email, "a guess")));
+        }
+        Clock.Now += TimeSpan.FromSeconds(16);
         Assert.Equal(ann.Id, (await LogIn(new LoginWithEmail(Email, Password))).Id);
+
+        // A success starts the count over.
+        for (var i = 0; i < Limits.FreeLogins; i++)
+            await Refused(ErrorCode.WrongEmailOrPassword, LogIn(new LoginWithEmail(Email, "guess " + i)));
+    }
+
+    [Fact]
+    public async Task A_flood_of_logins_leaves_a_player_a_bounded_number_of_sessions()
+    {
+        var login = new LoginWithDevice(NewCredential(), CreateAccount: true);
+        var sessions = new List<Player>();
+        for (var i = 0; i < Limits.SessionsPerPlayer + 5; i++, Clock.Now += TimeSpan.FromSeconds(1))
+            sessions.Add(await LogIn(login));
+
+        Assert.Equal(Limits.SessionsPerPlayer, await Database.First<int>("SELECT COUNT(*) FROM sessions"));
+        await sessions[^1].Send(new GetTime());
+        await Refused(ErrorCode.InvalidSession, sessions[0].Send(new GetTime()));
     }
 
     [Fact]

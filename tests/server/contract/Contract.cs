@@ -42,11 +42,4 @@ public abstract partial class Contract : IAsyncLifetime
     {
         public Task<TReply> Send<TReply>(Request<TReply> request) => Backend.Send(request, Session);
     }
-
-    protected sealed class HandClock : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2030, 5, 1, 12, 0, 0, TimeSpan.Zero);
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
 }

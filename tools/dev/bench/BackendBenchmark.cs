@@ -12,6 +12,9 @@ sealed class BackendBenchmark : Benchmark
     const int Requests = 2000;
     const int SaveLength = 20 * 1024;
     const int CrowdEach = 100;
+
+    // Every player of the measurement comes from this machine's address.
+    const int FromOneAddress = int.MaxValue;
     const string Kills = StatisticNames.DestroyEnemy;
 
     public override string Name => "backend";
@@ -21,7 +24,8 @@ sealed class BackendBenchmark : Benchmark
     static async Task<List<Figure>> Measure(Random random)
     {
         using var postgres = new TemporaryPostgres(isDurable: true);
-        await using var server = await TemporaryServer.Start(settings => settings.Database = postgres.CreateDatabase());
+        await using var server = await TemporaryServer.Start(settings =>
+            (settings.Database, settings.NewAccountsPerHour) = (postgres.CreateDatabase(), FromOneAddress));
         using var http = new HttpBackend(server.Url);
         await Populate(server.Database);
         var logins = await Task.WhenAll(Enumerable.Range(0, Clients).Select(client => Join(http, client)));
@@ -46,7 +50,8 @@ sealed class BackendBenchmark : Benchmark
         ];
 
         // Each host keeps its own pool of connections, and the two together must stay within what PostgreSQL allows.
-        await using var second = await TemporaryServer.Start(settings => settings.Database = server.Settings.Database);
+        await using var second = await TemporaryServer.Start(settings =>
+            (settings.Database, settings.NewAccountsPerHour) = (server.Settings.Database, FromOneAddress));
         var failures = await Crowd.Arrive([server.Url, second.Url], CrowdEach, save["UserData"]);
         figures.Add(Figure.AtMost($"two-hosts-{2 * CrowdEach}-arrivals-failed-count", failures.Count, 0));
         return figures;

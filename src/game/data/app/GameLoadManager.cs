@@ -105,9 +105,16 @@ public sealed class GameLoadManager : MonoSingleton<GameLoadManager>
     {
         if (error == BACKEND_ERROR.WRONG_PASS)
             BackendLoginPopup.Instance.Show(onDismissed: OfferOfflinePlay);
+        else if (error == BACKEND_ERROR.TOO_MANY_TRIES)
+            AskToWait();
         else
             OfferOfflinePlay();
     }
+
+    // The server answered, and the remembered password may well be right: it asks only for a pause.
+    void AskToWait() => ConfirmPopup.Instance.Show(
+        Localization.GetString("CONFIRM_TOO_MANY_TRIES_TITLE"), Localization.GetString("CONFIRM_LOGIN_TOO_MANY_TRIES"),
+        LoadGame, hideWhenAccept: true, enableCancel: true, onCancel: OfferOfflinePlay);
 
     void OfferOfflinePlay() => OfflinePopup.Instance.Show(() =>
     {

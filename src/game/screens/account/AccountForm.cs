@@ -31,6 +31,28 @@ static class AccountForm
 
     public static void Toast(BACKEND_ERROR error) => Toast("EMAIL_ALERT_" + error);
 
+    /// <summary>Tells any refusal, in the words of its <see cref="BACKEND_ERROR"/> where it has one.</summary>
+    public static void Toast(ErrorCode code)
+    {
+        if (BackendManager.KindOf(code) is { } kind)
+            Toast(kind);
+        else
+            Toast(code switch
+            {
+                ErrorCode.TooManyRequests => "EMAIL_ALERT_" + BACKEND_ERROR.TOO_MANY_TRIES,
+                ErrorCode.Unavailable => "ALERT_SERVER_ERROR",
+                ErrorCode.TimedOut => "EMAIL_ALERT_TIMED_OUT",
+                _ => "EMAIL_ALERT_" + BACKEND_ERROR.COMMON,
+            });
+    }
+
+    /// <summary>Tells the refusals that <see cref="BackendManager"/> passes on as no <see cref="BACKEND_ERROR"/>.</summary>
+    public static void ToastUntold(ErrorCode code)
+    {
+        if (BackendManager.KindOf(code) is null)
+            Toast(code);
+    }
+
     static TextField Field(string placeholderKey, int maxLength)
     {
         var field = Theme.Field(placeholderKey).Flex();

@@ -67,11 +67,16 @@ public sealed partial class BackendLoginPopup : PopupSingleton<BackendLoginPopup
             return;
         isLoggingIn = true;
         var (email, password) = (emailTx.Value.Trim(), passwordTx.Value.Trim());
-        BackendManager.Instance.LoginEmail(email, password, () => Enter(email, password), OnError, () => isLoggingIn = false);
+        BackendManager.Instance.LoginEmail(email, password, () => Enter(email, password), OnError, code =>
+        {
+            isLoggingIn = false;
+            AccountForm.ToastUntold(code);
+        });
     }
 
-    public void OnResetPassWordBtClick() =>
-        BackendManager.Instance.EmailResetPassword(emailTx.Value.Trim(), () => AccountForm.Toast("EMAIL_ALERT_PASS_SUCCESS"));
+    // The shared handling tells the three usual kinds only to the caller of the last login or registration, if any.
+    public void OnResetPassWordBtClick() => BackendManager.Instance.EmailResetPassword(
+        emailTx.Value.Trim(), () => AccountForm.Toast("EMAIL_ALERT_PASS_SUCCESS"), AccountForm.Toast);
 
     public void OnShowHidePassClick() => AccountForm.ToggleMask(passwordTx, showHidePassBt);
 

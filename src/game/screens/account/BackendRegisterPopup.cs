@@ -17,7 +17,8 @@ public sealed class BackendRegisterPopup : PopupSingleton<BackendRegisterPopup>
     }
 
     public void OnRegisterBtClick() => BackendManager.Instance.AddEmail(
-        emailTx.Value.Trim(), passwordTx.Value.Trim(), () => AccountForm.Toast("EMAIL_ALERT_EMAIL_ADDED"), OnError);
+        emailTx.Value.Trim(), passwordTx.Value.Trim(), () => AccountForm.Toast("EMAIL_ALERT_EMAIL_ADDED"), OnError,
+        AccountForm.ToastUntold);
 
     public void OnShowHidePassClick() => AccountForm.ToggleMask(passwordTx, showHidePassBt);
 

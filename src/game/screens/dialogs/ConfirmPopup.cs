@@ -40,6 +40,13 @@ public sealed class ConfirmPopup : PopupSingleton<ConfirmPopup>
 
     public void OnOkBtClick() => Answer(onAccept, hideWhenAccept);
 
+    // Closing gives the cancel button's answer, so that a question that leads on is never closed into nowhere.
+    public override void OnCloseBtClick()
+    {
+        if (closeBt is { Object.IsActiveInScene: true })
+            OnCalcelBtClick();
+    }
+
     public void OnCalcelBtClick()
     {
         if (enableCancel)

@@ -5,7 +5,7 @@ namespace OrchardKeep.Data;
 public enum LOGIN_TYPE { DEVICE_ID, SOCIAL, EMAIL }
 
 /// <summary>Shown to the player as the text of "EMAIL_ALERT_" and the member's name.</summary>
-public enum BACKEND_ERROR { COMMON, ALREADY_ADD, EMAIL_USED, WRONG_PASS, INVALID_PASS }
+public enum BACKEND_ERROR { COMMON, ALREADY_ADD, EMAIL_USED, WRONG_PASS, INVALID_PASS, TOO_MANY_TRIES }
 
 /// <summary>
 /// The game's side of the back-end. Each kind of request keeps one set of callbacks, so only its newest caller is answered.
@@ -50,19 +50,24 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
 
     public string? GetPlayerEmail() => accountInfo?.Email;
 
-    public void AddEmail(string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError)
+    /// <param name="onFail">Called after every failure, also after one that has no <see cref="BACKEND_ERROR"/>.</param>
+    public void AddEmail(
+        string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError, Action<ErrorCode>? onFail = null)
     {
         (onEmailSuccess, onEmailError) = (onSuccess, onError);
-        Send(new AddEmailLogin(DataManager.userData.profile.displayName?.Trim(), email, password), _ => onEmailSuccess?.Invoke());
+        Send(
+            new AddEmailLogin(DataManager.userData.profile.displayName?.Trim(), email, password),
+            _ => onEmailSuccess?.Invoke(),
+            OnErrorThen(onFail));
     }
 
     /// <summary>Only tests the credentials. The session stays, so no upload of this game can reach that account.</summary>
     /// <param name="onFail">Called after every failure, also after one that has no <see cref="BACKEND_ERROR"/>.</param>
     public void LoginEmail(
-        string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError, Action? onFail = null)
+        string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError, Action<ErrorCode>? onFail = null)
     {
         (onEmailSuccess, onEmailError) = (onSuccess, onError);
-        Send(new LoginWithEmail(email, password), OnReply, OnErrorThen(() => onFail?.Invoke()));
+        Send(new LoginWithEmail(email, password), OnReply, OnErrorThen(onFail));
 
         void OnReply(LoginReply reply)
         {
@@ -71,10 +76,14 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
         }
     }
 
-    public void EmailResetPassword(string email, Action? onSuccess)
+    /// <param name="onFail">Called after every failure.</param>
+    public void EmailResetPassword(string email, Action? onSuccess, Action<ErrorCode>? onFail = null)
     {
         onRecoveryAccountSuccess = onSuccess;
-        Send(new SendRecoveryEmail(email, Device.Settings["Backend:TitleId"]), _ => onRecoveryAccountSuccess?.Invoke());
+        Send(
+            new SendRecoveryEmail(email, Device.Settings["Backend:TitleId"]),
+            _ => onRecoveryAccountSuccess?.Invoke(),
+            OnErrorThen(onFail));
     }
 
     public void AddErrorListener(Action<ErrorCode> listener) => onBackendError += listener;
@@ -107,7 +116,12 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
     void OnLoginFailure(ErrorCode code)
     {
         Log.Info("Backend login error: " + code);
-        onLoginError?.Invoke(code == ErrorCode.WrongEmailOrPassword ? BACKEND_ERROR.WRONG_PASS : BACKEND_ERROR.COMMON);
+        onLoginError?.Invoke(code switch
+        {
+            ErrorCode.WrongEmailOrPassword => BACKEND_ERROR.WRONG_PASS,
+            ErrorCode.TooManyRequests => BACKEND_ERROR.TOO_MANY_TRIES,
+            _ => BACKEND_ERROR.COMMON,
+        });
     }
 
     /// <param name="onError">Replaces the shared <see cref="OnError"/>.</param>
@@ -117,25 +131,30 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
         Device.Backend.Send(request, this.IfAlive(onReply), this.IfAlive(onError ?? OnError));
     }
 
+    /// <summary>The kind of error that the shared handling passes on to the last e-mail action's caller, if any.</summary>
+    public static BACKEND_ERROR? KindOf(ErrorCode code) => code switch
+    {
+        ErrorCode.InvalidParameters => BACKEND_ERROR.INVALID_PASS,
+        ErrorCode.WrongEmailOrPassword => BACKEND_ERROR.WRONG_PASS,
+        ErrorCode.EmailNotAvailable => BACKEND_ERROR.ALREADY_ADD,
+        _ => null,
+    };
+
     /// <summary>The shared handling, after which a caller that cannot go on without the answer is told.</summary>
-    Action<BackendException> OnErrorThen(Action tellCaller) => error =>
+    Action<BackendException> OnErrorThen(Action tellCaller) => OnErrorThen(_ => tellCaller());
+
+    /// <summary>The same, and the caller is told what went wrong.</summary>
+    Action<BackendException> OnErrorThen(Action<ErrorCode>? tellCaller) => error =>
     {
         OnError(error);
-        tellCaller();
+        tellCaller?.Invoke(error.Code);
     };
 
     /// <summary>Three codes go to the last e-mail action's caller, whichever request failed.</summary>
     void OnError(BackendException error)
     {
-        BACKEND_ERROR? kind = error.Code switch
-        {
-            ErrorCode.InvalidParameters => BACKEND_ERROR.INVALID_PASS,
-            ErrorCode.WrongEmailOrPassword => BACKEND_ERROR.WRONG_PASS,
-            ErrorCode.EmailNotAvailable => BACKEND_ERROR.ALREADY_ADD,
-            _ => null,
-        };
-        if (kind is not null)
-            onEmailError?.Invoke(kind.Value);
+        if (KindOf(error.Code) is { } kind)
+            onEmailError?.Invoke(kind);
         Log.Warning(error.Report);
     }
 }
