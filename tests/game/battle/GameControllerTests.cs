@@ -53,23 +53,40 @@ public sealed class GameControllerTests : BattleTest
     }
 
     [Fact]
-    public void TheLabsSpeedBonusComesWithTheButtonAndGoesWithARestart()
+    public void TheFastestStepKeepsTheLabsBonusAndItsLabelThroughPassesDefeatsAndRestarts()
     {
-        var speeds = Config.mainGamePlayCfg.othersMainGame;
-        speeds.maxFreeGameSpeedIndex = 2;
+        var speeds = Config.mainGamePlayCfg.othersMainGame.listGameSpeed;
         GamePlayUtil.LevelUpLabItem(LAB_ATT.GAME_SPEED);
-        var (slow, fast) = (speeds.listGameSpeed[0].value, speeds.listGameSpeed[1].value);
-        var boosted = fast + GamePlayUtil.GetLabAttValue(LAB_ATT.GAME_SPEED, GamePlayUtil.Current);
+        var bonus = GamePlayUtil.GetLabAttValue(LAB_ATT.GAME_SPEED, GamePlayUtil.Current);
+        Assert.True(bonus > 0);
 
-        Assert.Equal([boosted, slow, boosted], [Press(), Press(), Press()]);
-        Controller.StartMapMain();
-        Assert.True(Time.Scale == fast && fast < boosted);
+        Controller.ChangeGameSpeed();
+        InForce(speeds[1].value, speeds[1].display);
+        Controller.ChangeGameSpeed();
+        InForce(speeds[2].value + bonus, speeds[2].display + bonus);
 
-        static float Press()
-        {
-            Controller.ChangeGameSpeed();
-            return Time.Scale;
-        }
+        KillUntil(() => Save.progressData.curLevel == 2);
+        InForce(speeds[2].value + bonus, speeds[2].display + bonus);
+
+        var beaten = Map;
+        beaten.wall.Dead();
+        Session.WaitUntil(() => Map != beaten, "the battle restarts", seconds: 5);
+        Session.Wait(1);
+        InForce(speeds[2].value + bonus, speeds[2].display + bonus);
+
+        Session.Restart();
+        Session.WaitForBattle();
+        InForce(speeds[2].value + bonus, speeds[2].display + bonus);
+
+        GamePlayUtil.LevelUpLabItem(LAB_ATT.GAME_SPEED);
+        var more = GamePlayUtil.GetLabAttValue(LAB_ATT.GAME_SPEED, GamePlayUtil.Current);
+        InForce(speeds[2].value + more, speeds[2].display + more);
+        Controller.ChangeGameSpeed();
+        InForce(speeds[0].value, speeds[0].display);
+
+        static void InForce(float value, float display) => Assert.Equal(
+            (value, "x" + GamePlayUtil.FormatDecimal(display)),
+            (Time.Scale, BattlePanel.Instance.gameSpeedTx.Value));
     }
 
     [Fact]

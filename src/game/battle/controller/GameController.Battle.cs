@@ -65,21 +65,22 @@ public sealed partial class GameController
             curMap.EndMap();
     }
 
-    /// <summary>The chosen speed as the table has it, without the lab's bonus.</summary>
-    public void ApplyUserGameSpeed() => GameUtil.SetGameSpeed(GamePlayUtil.GetGameSpeedInfo().value);
+    /// <summary>Sets the chosen speed, the lab's bonus included, and shows it on the panel.</summary>
+    public void ApplyUserGameSpeed()
+    {
+        var (display, value) = GamePlayUtil.GetGameSpeedInForce();
+        GameUtil.SetGameSpeed(value);
+        if (BattlePanel.Instance.IsShow)
+            BattlePanel.Instance.SetGameSpeedTx(display);
+    }
 
-    /// <summary>Steps through the free speeds. The lab's bonus is added on landing on the fastest, and only then.</summary>
+    /// <summary>Steps through the free speeds, back to the first after the fastest.</summary>
     public void ChangeGameSpeed()
     {
         var fastest = ConfigManager.gameConfig.mainGamePlayCfg.othersMainGame.maxFreeGameSpeedIndex;
         var settings = Save.settingData;
         settings.useGameSpeed = settings.useGameSpeed < fastest ? settings.useGameSpeed + 1 : 1;
         DataManager.SaveLocalUserData();
-
-        var speed = GamePlayUtil.GetGameSpeedInfo();
-        var bonus = settings.useGameSpeed == fastest ? GamePlayUtil.GetLabAttValue(LAB_ATT.GAME_SPEED, GamePlayUtil.Current) : 0;
-        GameUtil.SetGameSpeed(speed.value + bonus);
-        if (BattlePanel.Instance.IsShow)
-            BattlePanel.Instance.SetGameSpeedTx(speed.display + bonus);
+        ApplyUserGameSpeed();
     }
 }

@@ -77,4 +77,13 @@ public static partial class GamePlayUtil
         if (settings.useGameSpeed <= 0 || settings.useGameSpeed > MainGameCfg.listGameSpeed.Count) settings.useGameSpeed = 1;
         return MainGameCfg.listGameSpeed[settings.useGameSpeed - 1];
     }
+
+    /// <summary>The chosen speed as it runs and shows: the fastest free step carries the lab's bonus.</summary>
+    public static (float display, float value) GetGameSpeedInForce()
+    {
+        var speed = GetGameSpeedInfo();
+        var isFastest = Save.settingData.useGameSpeed == MainGameCfg.maxFreeGameSpeedIndex;
+        var bonus = isFastest ? GetLabAttValue(LAB_ATT.GAME_SPEED, Current) : 0;
+        return (speed.display + bonus, speed.value + bonus);
+    }
 }

@@ -1,6 +1,6 @@
 namespace OrchardKeep.Dev;
 
-/// <summary>Keeps the top speed, stepping round again for the lab's bonus that a new battle drops.</summary>
+/// <summary>Keeps the top free speed, with the lab's bonus on it.</summary>
 sealed class Hurrying() : Habit(restSeconds: 20)
 {
     protected override bool IsWorthwhile

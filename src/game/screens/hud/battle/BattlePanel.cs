@@ -32,7 +32,7 @@ public sealed partial class BattlePanel : UIPanelSingleton<BattlePanel>, Localiz
         questBt.SetLock(!GamePlayUtil.IsUnlockQuest(), withAni: false);
         horseBt.SetLock(!GamePlayUtil.IsUnlockHorse(), withAni: false);
         dailyGiftBt.Object.SetActive(GamePlayUtil.IsUnlockDailyGift());
-        SetGameSpeedTx(GamePlayUtil.GetGameSpeedInfo().display);
+        SetGameSpeedTx(GamePlayUtil.GetGameSpeedInForce().display);
         UpdateKingFruitBt();
         idleBar.Show();
     }
