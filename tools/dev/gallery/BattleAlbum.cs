@@ -37,6 +37,14 @@ sealed class BattleAlbum : Album
             SpawnEnemy(i % 8 == 0 ? "E_Range1" : i % 3 == 0 ? "E_Melee3" : "E_Melee1");
         View("siege", 18);
 
+        // Two hundred at a wall that holds, so that every hit on it shows a number.
+        (Map.wall.unitInfo.damageResist, Map.wall.unitInfo.maxHp) = (0, 1e12);
+        Map.wall.HPChange(1e12);
+        for (var i = Map.listUnitEnemyOnMap.Count; i < 200; i++)
+            SpawnEnemy(i % 8 == 0 ? "E_Range1" : i % 3 == 0 ? "E_Melee3" : "E_Melee1", new Vector2(Chance.Play.Range(-3.2f, 3.2f), Chance.Play.Range(0f, 9f)));
+        View("siege-200", 12);
+        Map.wall.HPChange(1 - Map.wall.curHp);
+
         Map.wall.unitInfo.damageResist = 0;
         Session.WaitUntil(() => !Map.isOnGoing, "the wall has fallen");
         View("defeat", 0.4);

@@ -6,6 +6,9 @@ public sealed class ObjectPoolController : Component
     /// <summary>The parent of whatever is in use; what is not sits under this object.</summary>
     public SceneObject? outPoolHolder;
 
+    /// <summary>Keeps the floating texts that it hands out from covering each other.</summary>
+    public readonly UnitTextFxBoard textFxBoard = new();
+
     readonly Dictionary<string, ObjectPool> simpleObjectPools = [];
     readonly ObjectPool<UnitTextFx> unitTextFxPool = new();
     readonly ObjectPool<ResourceMap> resourceMapPool = new();
@@ -41,7 +44,11 @@ public sealed class ObjectPoolController : Component
     public T? GetObject<T>() where T : Component
     {
         if (typeof(T) == typeof(UnitTextFx))
-            return unitTextFxPool.GetObject(outPoolHolder).At(0, 0) as T;
+        {
+            var textFx = unitTextFxPool.GetObject(outPoolHolder).At(0, 0);
+            textFx.board = textFxBoard;
+            return textFx as T;
+        }
         if (typeof(T) == typeof(ResourceMap))
             return resourceMapPool.GetObject(outPoolHolder) as T;
         if (typeof(T) == typeof(ResourceBonusMap))

@@ -27,8 +27,7 @@ public abstract partial class UnitBase
             Suffer(effects[i]);
 
         HPChange(-damage);
-        if (ShowsTexts)
-            ShowTextFx(FormatUtil.FormatNumber(damage, 3, false), 1);
+        ShowDamageFx(damage);
         if (isDead)
             sourceUnit.KillOther(this);
         return damage;

@@ -45,14 +45,26 @@ public abstract partial class UnitBase
         hpBar?.SetEnable(!isInvulnerable);
     }
 
-    /// <summary>Queues a floating text, unless the player has switched effects off.</summary>
+    /// <summary>Queues a floating text, unless the player has switched effects off or too many wait already.</summary>
     public void ShowTextFx(string text, float scale, Color? color = null)
     {
-        if (!ShowsTexts || map.objectPoolController.GetObject<UnitTextFx>() is not { } textFx)
+        if (!ShowsTexts || textFxHolder!.IsFull || map.objectPoolController.GetObject<UnitTextFx>() is not { } textFx)
             return;
         textFx.SetScale(scale);
         textFx.SetText(text, color);
-        textFxHolder!.ShowFx(textFx);
+        textFxHolder.ShowFx(textFx);
+    }
+
+    /// <summary>Queues a damage number, which joins one that waits when too many wait already.</summary>
+    public void ShowDamageFx(double damage)
+    {
+        if (!ShowsTexts || textFxHolder!.TryMergeDamage(damage))
+            return;
+        if (map.objectPoolController.GetObject<UnitTextFx>() is not { } textFx)
+            return;
+        textFx.SetScale(1);
+        textFx.SetDamage(damage);
+        textFxHolder.ShowFx(textFx);
     }
 
     /// <summary>Shows or hides a pooled effect object at the unit's feet.</summary>

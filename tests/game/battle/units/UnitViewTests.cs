@@ -53,7 +53,63 @@ public sealed class UnitViewTests : ArenaTest
         Run(0.65);
         Assert.Equal(2, wall.textFxHolder.fxQueue.Count);
         Run(2);
-        Assert.Equal((false, 0), (wall.textFxHolder.isShowing, wall.textFxHolder.Object.Children.Length));
+        Assert.Equal((false, 0), (wall.textFxHolder.isShowing, wall.textFxHolder.ShownCount));
+        Assert.Empty(Scenes.FindAll<UnitTextFx>());
+        Assert.Empty(Map.objectPoolController.textFxBoard.Shown);
+    }
+
+    [Theory]
+    [InlineData(86.07, "86")]
+    [InlineData(57.5, "58")]
+    [InlineData(0.3, "1")]
+    [InlineData(0, "0")]
+    [InlineData(999.6, "1K")]
+    public void DamageShowsAsAWholeNumber(double damage, string text) => Assert.Equal(text, UnitTextFx.Write(damage));
+
+    [Fact]
+    public void HitsBeyondWhatMayWaitAddUpInTheNewestNumber()
+    {
+        var (wall, enemy) = (Wall(), Enemy(0, 3));
+        for (var i = 0; i < 200; i++)
+            wall.TakeDamage(enemy, 86.07, null);
+
+        var holder = wall.textFxHolder!;
+        Assert.Equal("86", Assert.Single(Scenes.FindAll<UnitTextFx>()).textLb.Value);
+        Assert.Equal([86.07, 86.07, 86.07, Math.Round(196 * 86.07, 3)], holder.fxQueue.Select(fx => Math.Round(fx.Damage, 3)));
+        RunUntil(() => holder.fxQueue.Count == 0);
+        Assert.Contains(Scenes.FindAll<UnitTextFx>(), fx => fx.textLb.Value == UnitTextFx.Write(196 * 86.07));
+    }
+
+    [Fact]
+    public void NumbersOnOneTargetAndOnNeighboursNeverCoverEachOther()
+    {
+        var wall = Wall();
+        var crowd = Enumerable.Range(0, 12).Select(i => Enemy(-2.75f + i * 0.5f, 2 + i % 2 * 0.3f, Dummy with { maxHp = 1e9 }));
+        var (enemies, seen) = (crowd.ToList(), 0);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            foreach (var enemy in enemies)
+                enemy.TakeDamage(wall, enemies.IndexOf(enemy) % 2 == 0 ? 180 : 500, null);
+            for (var i = 0; i < 4; i++)
+                wall.TakeDamage(enemies[0], 86.07, null);
+            Step();
+
+            var shown = Scenes.FindAll<UnitTextFx>().Where(fx => fx.textLb.Alpha > 0).Select(Box).ToList();
+            seen = Math.Max(seen, shown.Count);
+            for (var i = 0; i < shown.Count; i++)
+                for (var j = i + 1; j < shown.Count; j++)
+                    Assert.False(shown[i].Overlaps(shown[j]), $"Two numbers cover each other in frame {frame}.");
+        }
+        Assert.True(seen >= 12, $"Only {seen} numbers were in the air at once.");
+
+        // The letters' box, and a quarter of a letter's height beside it, so that neighbours cannot run together.
+        static Rect Box(UnitTextFx fx)
+        {
+            var (label, scale) = (fx.textLb, fx.textLb.Object.Scale.Y);
+            var em = label.ContentSize.Y / label.LineSpacing * scale;
+            var size = new Vector2(label.ContentSize.X * scale + em * 0.25f, em * 0.8f);
+            return Rect.Around(label.Object.Position, size);
+        }
     }
 
     [Theory]

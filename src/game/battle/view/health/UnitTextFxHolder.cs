@@ -1,13 +1,22 @@
 namespace OrchardKeep.Battle;
 
-/// <summary>Shows a unit's floating texts one after another, the faster the more of them wait.</summary>
+/// <summary>
+/// Shows a unit's floating texts one after another, the faster the more of them wait, each where the board finds room.
+/// Only a few stand or wait at once; a hit beyond that adds to the newest number that waits.
+/// </summary>
 public sealed class UnitTextFxHolder(float gapTime = 0.3f) : Component
 {
+    public const int MaxShown = 3, MaxWaiting = 4;
+
     public readonly Queue<UnitTextFx> fxQueue = [];
 
     Routine? showTask;
 
+    public int ShownCount { get; private set; }
+
     public bool isShowing => showTask is { IsRunning: true };
+
+    public bool IsFull => fxQueue.Count >= MaxWaiting;
 
     public void ShowFx(UnitTextFx textFx)
     {
@@ -16,27 +25,57 @@ public sealed class UnitTextFxHolder(float gapTime = 0.3f) : Component
             showTask = StartRoutine(ShowTask());
     }
 
-    /// <summary>Shows all that wait at once.</summary>
+    /// <summary>While the queue is full the hit joins its newest number, or goes unshown; false while there is room.</summary>
+    public bool TryMergeDamage(double damage)
+    {
+        if (!IsFull)
+            return false;
+        UnitTextFx? newest = null;
+        foreach (var textFx in fxQueue)
+            newest = textFx.IsNumber ? textFx : newest;
+        newest?.AddDamage(damage);
+        return true;
+    }
+
+    /// <summary>Shows all that wait at once, where there is room or else at the holder.</summary>
     public void ClearAll()
     {
         while (fxQueue.Count > 0)
-            ShowNext();
+            TryShowNext(isForced: true);
         showTask?.Stop();
     }
+
+    public void OnTextGone() => ShownCount--;
 
     IEnumerator<Wait> ShowTask()
     {
         while (fxQueue.Count > 0)
         {
-            ShowNext();
+            if (!TryShowNext(isForced: false))
+            {
+                yield return Wait.NextFrame;
+                continue;
+            }
             yield return Wait.Seconds(MathF.Min(1f / fxQueue.Count, gapTime));
         }
     }
 
-    void ShowNext()
+    bool TryShowNext(bool isForced)
     {
-        var textFx = fxQueue.Dequeue();
-        textFx.Object.SetParent(Object);
-        textFx.At(0, 0).Scaled(1).Show();
+        if (ShownCount >= MaxShown && !isForced)
+            return false;
+
+        var textFx = fxQueue.Peek();
+        var room = textFx.Measure(Object.Scale.Y);
+        var place = Object.Position;
+        if (textFx.board?.TryPlace(place, room, out place) == false && !isForced)
+            return false;
+
+        fxQueue.Dequeue();
+        textFx.Object.LocalScale = Vector2.One;
+        textFx.Object.Position = place;
+        ShownCount++;
+        textFx.Show(this);
+        return true;
     }
 }
