@@ -19,6 +19,7 @@ public sealed class UnitTextFx : Component, ObjectPoolBehavior<UnitTextFx>
     UnitTextFxHolder? owner;
 
     ObjectPool<UnitTextFx>? myPool;
+    SceneObject mover = null!;
     float scale = 1;
 
     /// <summary>The damage that it shows, written out only when it is shown; not a number for a text of words.</summary>
@@ -70,6 +71,8 @@ public sealed class UnitTextFx : Component, ObjectPoolBehavior<UnitTextFx>
     public void Show(UnitTextFxHolder? owner = null)
     {
         this.owner = owner;
+        // The last show left it risen; the board takes its place from here, before the clip poses it.
+        mover.LocalPosition = Vector2.Zero;
         board?.Add(this);
         Object.SetActive(true);
         animator.SetTrigger("Show");
@@ -93,7 +96,7 @@ public sealed class UnitTextFx : Component, ObjectPoolBehavior<UnitTextFx>
     static SceneObject Layout(UnitTextFx fx)
     {
         fx.textLb = new Text { Font = Theme.Outlined, FontSize = 50, SortingLayer = Common.SL_FRONT_GROUND, SortingOrder = 100 };
-        var mover = new SceneObject("Mover").With(fx.textLb);
+        var mover = fx.mover = new SceneObject("Mover").With(fx.textLb);
         var show = new Clip()
             .Scale(mover, (0, 0.4f), (0.08f, PeakScale, Ease.OutQuad), (0.2f, 1, Ease.InOutQuad), (Life, 0.85f))
             .Track(way => mover.LocalPosition = new Vector2(0, Rise * way), (0, 0), (Life, 1))

@@ -8,6 +8,8 @@ public sealed class UnitTextFxHolder(float gapTime = 0.3f) : Component
 {
     public const int MaxShown = 3, MaxWaiting = 4;
 
+    const float FirstRetry = 0.02f, LastRetry = 0.5f;
+
     public readonly Queue<UnitTextFx> fxQueue = [];
 
     Routine? showTask;
@@ -49,13 +51,17 @@ public sealed class UnitTextFxHolder(float gapTime = 0.3f) : Component
 
     IEnumerator<Wait> ShowTask()
     {
+        var retry = FirstRetry;
         while (fxQueue.Count > 0)
         {
+            // In a crowd that leaves no room, asking less often keeps the cost of the asking down.
             if (!TryShowNext(isForced: false))
             {
-                yield return Wait.NextFrame;
+                yield return Wait.Seconds(retry);
+                retry = MathF.Min(retry * 2, LastRetry);
                 continue;
             }
+            retry = FirstRetry;
             yield return Wait.Seconds(MathF.Min(1f / fxQueue.Count, gapTime));
         }
     }
