@@ -41,7 +41,10 @@ sealed class BattleAlbum : Album
         (Map.wall.unitInfo.damageResist, Map.wall.unitInfo.maxHp) = (0, 1e12);
         Map.wall.HPChange(1e12);
         for (var i = Map.listUnitEnemyOnMap.Count; i < 200; i++)
-            SpawnEnemy(i % 8 == 0 ? "E_Range1" : i % 3 == 0 ? "E_Melee3" : "E_Melee1", new Vector2(Chance.Play.Range(-3.2f, 3.2f), Chance.Play.Range(0f, 9f)));
+        {
+            var place = new Vector2(Chance.Play.Range(-3.2f, 3.2f), Chance.Play.Range(0f, 9f));
+            SpawnEnemy(i % 8 == 0 ? "E_Range1" : i % 3 == 0 ? "E_Melee3" : "E_Melee1", place);
+        }
         View("siege-200", 12);
         Map.wall.HPChange(1 - Map.wall.curHp);
 

@@ -64,7 +64,7 @@ public sealed class UnitTextFx : Component, ObjectPoolBehavior<UnitTextFx>
         return Room = new Vector2(size.X + em * 0.5f, em * 1.1f) * PeakScale;
     }
 
-    /// <summary>Whole numbers, as in a crowd decimals read as further numbers; a hit that did anything shows at least 1.</summary>
+    /// <summary>Whole numbers, as in a crowd decimals read as more numbers; a hit that did anything shows at least 1.</summary>
     public static string Write(double damage) =>
         FormatUtil.FormatNumber(damage > 0 ? Math.Max(1, Math.Round(damage, MidpointRounding.AwayFromZero)) : 0, 3, false);
 
