@@ -49,17 +49,20 @@ public sealed partial class Text
             if (!list.Visible.Overlaps(new Rect(pen.X, pen.Y, line.Width, 0).Grow(1.5f).Transform(toWorld)))
                 continue;
 
-            foreach (ref readonly var letter in shaped.Letters[line.Start..line.End])
+            foreach (ref readonly var piece in shaped.Pieces[line.FirstPiece..line.PieceEnd])
             {
-                if (letter.Index >= VisibleLength)
-                    return;
-                if (GlyphAtlas.Get(letter.Glyph, layer.Size, layer.Spread, layer.Blur) is { Page: { } page } picture)
+                foreach (ref readonly var letter in shaped.Letters[piece.Start..piece.End])
                 {
-                    var bounds = new Rect(picture.Bounds.Min + pen, picture.Bounds.Max + pen);
-                    list.Add(page, bounds, picture.Uv, toWorld, layer.PaintFor(letter.Tint));
-                }
+                    if (letter.Index < VisibleLength
+                        && GlyphAtlas.Get(letter.Glyph, layer.Size, layer.Spread, layer.Blur) is { Page: { } page } picture)
+                    {
+                        var at = pen + letter.Offset;
+                        list.Add(page, new Rect(picture.Bounds.Min + at, picture.Bounds.Max + at), picture.Uv, toWorld,
+                            layer.PaintFor(letter.Tint));
+                    }
 
-                pen.X += letter.Glyph.Advance;
+                    pen.X += letter.Advance;
+                }
             }
         }
     }

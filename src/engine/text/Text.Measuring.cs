@@ -40,7 +40,7 @@ public sealed partial class Text
             if (measuredAt != width)
             {
                 shaped.Wrap(float.PositiveInfinity);
-                var unwrapped = shaped.Letters.IsEmpty ? 0 : shaped.Width + 2 * Font.Outline;
+                var unwrapped = shaped.Clusters.IsEmpty ? 0 : shaped.Width + 2 * Font.Outline;
                 shaped.Wrap(WrapWidth(width, FontSize));
                 contentSize = new Vector2(unwrapped, shaped.Lines.Length * LineSpacing) * FontSize;
                 (measuredAt, fittedTo) = (width, null);
@@ -57,8 +57,8 @@ public sealed partial class Text
     internal float OffsetOf(int index)
     {
         var offset = Font.Outline;
-        foreach (var letter in Fit().Letters)
-            offset += letter.Index < index ? letter.Glyph.Advance : 0;
+        foreach (ref readonly var cluster in Fit().Clusters)
+            offset += cluster.Index < index ? cluster.Advance : 0;
         return offset * shownSize;
     }
 
@@ -95,7 +95,7 @@ public sealed partial class Text
         shaped.Wrap(WrapWidth(room.X, size));
         var width = shaped.Width + 2 * Font.Outline;
         var height = (shaped.Lines.Length - 1) * LineSpacing + 1;
-        return shaped.Letters.IsEmpty || (!shaped.SplitsWord && Within(width, room.X) && Within(height, room.Y));
+        return shaped.Clusters.IsEmpty || (!shaped.SplitsWord && Within(width, room.X) && Within(height, room.Y));
 
         bool Within(float ems, float limit) => limit <= 0 || ems <= limit / size + TextLayout.Slack;
     }

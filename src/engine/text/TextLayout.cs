@@ -1,39 +1,77 @@
 using System.Buffers;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 
 namespace OrchardKeep.Engine;
 
-/// <summary>A text's glyphs broken into lines. All lengths are in ems, so one shaping serves every font size.</summary>
-sealed class TextLayout
+/// <summary>
+/// A text shaped in runs of one font, script and direction, and broken into lines. All lengths are in ems, so one shaping
+/// serves every font size.
+/// </summary>
+sealed partial class TextLayout
 {
-    /// <param name="Index">Where the character starts in the text, tags included.</param>
-    public readonly record struct Letter(Rune Rune, Glyph Glyph, Color? Tint, int Index);
+    /// <summary>A glyph, drawn where the one before it leaves the pen.</summary>
+    /// <param name="Offset">From the pen, y up; the pen moves on by <paramref name="Advance"/>.</param>
+    /// <param name="Index">Where its characters start in the text, tags included.</param>
+    public readonly record struct Letter(Glyph Glyph, float Advance, Vector2 Offset, Color? Tint, int Index);
 
-    /// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/>, without trailing spaces.</summary>
-    public readonly record struct Line(int Start, int End, float Width);
+    /// <summary>Characters that are shaped into one piece, like a letter and its marks, and never split by a line's end.</summary>
+    /// <param name="Start">Its characters run from here up to <paramref name="End"/> in <see cref="Characters"/>.</param>
+    /// <param name="FirstLetter">Its glyphs run from here up to <paramref name="LetterEnd"/>.</param>
+    /// <param name="First">Its first character, and <paramref name="Last"/> its last: they decide where lines may end.</param>
+    /// <param name="Index">Where it starts in the text, tags included.</param>
+    /// <param name="Run">-1 for a line's end.</param>
+    public readonly record struct Cluster(
+        int Start, int End, int FirstLetter, int LetterEnd, float Advance, Rune First, Rune Last, int Index, int Run);
 
     /// <summary>Keeps a text that was given exactly its own width from wrapping on a rounding error.</summary>
     public const float Slack = 0.001f;
 
     static readonly Stack<Color> openTints = [];
 
+    readonly List<char> characters = [];
+    readonly List<int> sources = [];
+    readonly List<Color?> tints = [];
+    readonly List<byte> levels = [];
+    readonly List<byte> runLevels = [];
     readonly List<Letter> letters = [];
-    readonly List<Line> lines = [];
+    readonly List<Cluster> clusters = [];
 
+    /// <summary>The text without its tags and controls.</summary>
+    public ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
+
+    /// <summary>Run by run, each in the order it is drawn.</summary>
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
-    public ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(lines);
-
-    public float Width { get; private set; }
-
-    /// <summary>The last wrapping had to break a word that is longer than a line.</summary>
-    public bool SplitsWord { get; private set; }
+    /// <summary>In the order they are read.</summary>
+    public ReadOnlySpan<Cluster> Clusters => CollectionsMarshal.AsSpan(clusters);
 
     public void Shape(string text, FontList fonts, bool readTags)
     {
+        Strip(text, readTags);
         letters.Clear();
+        clusters.Clear();
+        runLevels.Clear();
+        CollectionsMarshal.SetCount(levels, characters.Count);
+        for (var start = 0; start < characters.Count;)
+        {
+            var end = Characters[start..].IndexOf('\n') is var found and >= 0 ? start + found : characters.Count;
+            ShapeParagraph(start, end, fonts);
+            if (end < characters.Count)
+                clusters.Add(new Cluster(end, end + 1, letters.Count, letters.Count, 0, new Rune('\n'), new Rune('\n'), sources[end], -1));
+            start = end + 1;
+        }
+    }
+
+    /// <summary>Leaves out the tags, and the controls that no font draws, and notes where each character came from.</summary>
+    void Strip(string text, bool readTags)
+    {
+        characters.Clear();
+        sources.Clear();
+        tints.Clear();
         openTints.Clear();
+        Span<char> units = stackalloc char[2];
         for (int index = 0, length; index < text.Length; index += length)
         {
             var rest = text.AsSpan(index);
@@ -48,56 +86,73 @@ sealed class TextLayout
 
             if (Rune.DecodeFromUtf16(rest, out var rune, out length) != OperationStatus.Done)
                 rune = Rune.ReplacementChar;
-            letters.Add(new Letter(rune, fonts.GlyphOf(rune), openTints.Count > 0 ? openTints.Peek() : null, index));
+            if (rune.Value != '\n' && Rune.GetUnicodeCategory(rune) == UnicodeCategory.Control)
+                continue;
+
+            foreach (var unit in units[..rune.EncodeToUtf16(units)])
+            {
+                characters.Add(unit);
+                sources.Add(index);
+                tints.Add(openTints.Count > 0 ? openTints.Peek() : null);
+            }
         }
     }
 
-    public void Wrap(float maxWidth)
+    /// <summary>Cuts a paragraph where the font, the script or the direction changes, and shapes each run.</summary>
+    void ShapeParagraph(int start, int end, FontList fonts)
     {
-        lines.Clear();
-        Width = 0;
-        SplitsWord = false;
+        if (start == end)
+            return;
 
-        int start = 0, lastBreak = 0;
-        float width = 0;
-        for (int i = 0; i < letters.Count; i++)
+        var text = Characters[start..end];
+        var level = CollectionsMarshal.AsSpan(levels)[start..end];
+        Bidi.Resolve(text, level);
+        var (runStart, face, script) = (0, (Typeface?)null, Scripts.Common);
+        for (int i = 0, length; i < text.Length; i += length)
         {
-            var letter = letters[i];
-            if (letter.Rune.Value == '\n')
+            length = StringInfo.GetNextTextElementLength(text[i..]);
+            var cluster = text.Slice(i, length);
+            var (nextFace, nextScript) = (fonts.FaceFor(cluster, face), Scripts.Of(cluster));
+            if (i > 0 && (nextFace != face || level[i] != level[runStart] || !Scripts.Agree(script, nextScript)))
             {
-                AddLine(start, i);
-                (start, width) = (i + 1, 0);
-                continue;
+                AddRun(start + runStart, start + i, face!, script, level[runStart]);
+                (runStart, script) = (i, Scripts.Common);
             }
 
-            if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Rune, letter.Rune))
-                lastBreak = i;
-            width += letter.Glyph.Advance;
-            if (width <= maxWidth + Slack || i == start || letter.Glyph.Advance == 0 || LineBreaks.IsSpace(letter.Rune))
-                continue;
-
-            SplitsWord |= lastBreak <= start;
-            int end = lastBreak > start ? lastBreak : i;
-            AddLine(start, end);
-            (start, width, i) = (end, 0, end - 1);
+            face = nextFace;
+            if (script == Scripts.Common)
+                script = nextScript;
         }
-        AddLine(start, letters.Count);
+
+        AddRun(start + runStart, end, face!, script, level[runStart]);
     }
 
-    public float WidthOf(int start, int end)
+    void AddRun(int start, int end, Typeface face, uint script, byte level)
     {
-        float width = 0;
-        foreach (ref readonly var letter in Letters[start..end])
-            width += letter.Glyph.Advance;
-        return width;
-    }
+        var rightToLeft = level % 2 == 1;
+        var glyphs = ShapedRuns.Shape(face, script, rightToLeft, Characters[start..end]);
+        var (run, firstLetter) = (runLevels.Count, letters.Count);
+        runLevels.Add(level);
+        foreach (ref readonly var glyph in glyphs)
+        {
+            var at = start + glyph.Cluster;
+            letters.Add(new Letter(new Glyph(face, glyph.Id), glyph.Advance, glyph.Offset, tints[at], sources[at]));
+        }
 
-    void AddLine(int start, int end)
-    {
-        while (end > start && LineBreaks.IsSpace(letters[end - 1].Rune))
-            end--;
-        float width = WidthOf(start, end);
-        lines.Add(new Line(start, end, width));
-        Width = Math.Max(Width, width);
+        // Glyphs of one cluster lie together; right to left, the clusters come last to first.
+        var (step, i) = rightToLeft ? (-1, glyphs.Length - 1) : (1, 0);
+        for (var from = start; i >= 0 && i < glyphs.Length;)
+        {
+            var (first, advance) = (i, 0f);
+            for (; i >= 0 && i < glyphs.Length && glyphs[i].Cluster == glyphs[first].Cluster; i += step)
+                advance += glyphs[i].Advance;
+            var to = i >= 0 && i < glyphs.Length ? Math.Max(start + glyphs[i].Cluster, from + 1) : end;
+            var (low, high) = (Math.Min(first, i - step), Math.Max(first, i - step));
+            Rune.DecodeFromUtf16(Characters[from..], out var firstRune, out _);
+            Rune.DecodeLastFromUtf16(Characters[..to], out var lastRune, out _);
+            clusters.Add(new Cluster(
+                from, to, firstLetter + low, firstLetter + high + 1, advance, firstRune, lastRune, sources[from], run));
+            from = to;
+        }
     }
 }

@@ -11,9 +11,16 @@ sealed class Typeface
 
     static readonly Dictionary<string, Typeface> opened = [];
 
+    readonly SKTypeface face;
     readonly SKFont font;
+    ShapingFont? shaping;
 
-    Typeface(SKFont font) => this.font = font;
+    Typeface(SKTypeface face, SKFont font) => (this.face, this.font) = (face, font);
+
+    public string FamilyName => face.FamilyName;
+
+    /// <summary>Read from the font file when a run is first shaped: a font that only answers lookups costs no more.</summary>
+    public ShapingFont Shaping => shaping ??= ShapingFont.Open(face);
 
     /// <summary>The bold face of a family; null when the system lacks the family.</summary>
     public static Typeface? Named(string family)
@@ -27,16 +34,14 @@ sealed class Typeface
         if (!opened.TryGetValue(face.FamilyName, out var typeface))
         {
             var font = new SKFont(face, OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-            opened[face.FamilyName] = typeface = new Typeface(font);
+            opened[face.FamilyName] = typeface = new Typeface(face, font);
         }
         return typeface;
     }
 
-    public Glyph GlyphOf(Rune character)
-    {
-        var id = font.GetGlyph(character.Value);
-        return new Glyph(this, id, font.MeasureText([id]) / OutlineSize);
-    }
+    public ushort IdOf(Rune character) => font.GetGlyph(character.Value);
+
+    public bool Has(Rune character) => IdOf(character) != 0;
 
     /// <summary>In pixels from the pen, y down.</summary>
     public SKPath? OutlineOf(ushort id, float size)
@@ -45,10 +50,12 @@ sealed class Typeface
         path?.Transform(SKMatrix.CreateScale(size / OutlineSize, size / OutlineSize));
         return path;
     }
+
+    public override string ToString() => FamilyName;
 }
 
-/// <summary>A shape of a typeface, and how far it moves the pen in ems.</summary>
-readonly record struct Glyph(Typeface? Typeface, ushort Id, float Advance)
+/// <summary>A shape of a typeface.</summary>
+readonly record struct Glyph(Typeface? Typeface, ushort Id)
 {
     public static Glyph Invisible => default;
 

@@ -18,7 +18,7 @@ public sealed class TextTests : EngineTest
     {
         var room = Shape(asWideAs, float.PositiveInfinity).Width;
         var layout = Shape(text, room);
-        var lines = layout.Lines.ToArray().Select(line => Spell(layout.Letters[line.Start..line.End]));
+        var lines = layout.Lines.ToArray().Select(line => Spell(layout, line.Start, line.End));
         Assert.Equal(expected, string.Join('|', lines));
     }
 
@@ -28,9 +28,10 @@ public sealed class TextTests : EngineTest
     [InlineData("</color>a<color=#FF0000", "a<color=#FF0000", "---------------")]
     public void OnlyWellFormedColourTagsAreRead(string text, string shown, string tints)
     {
-        var letters = Shape(text, float.PositiveInfinity).Letters.ToArray();
-        Assert.Equal(shown, Spell(letters));
-        Assert.Equal(tints, letters.Select(letter => letter.Tint switch { null => '-', { R: 1 } => 'R', _ => 'G' }).ToArray());
+        var layout = Shape(text, float.PositiveInfinity);
+        Assert.Equal(shown, Spell(layout, 0, layout.Clusters.Length));
+        var tinted = layout.Clusters.ToArray().Select(cluster => layout.Letters[cluster.FirstLetter].Tint);
+        Assert.Equal(tints, tinted.Select(tint => tint switch { null => '-', { R: 1 } => 'R', _ => 'G' }).ToArray());
     }
 
     [Fact]
@@ -97,7 +98,7 @@ public sealed class TextTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    static TextLayout Shape(string text, float width)
+    internal static TextLayout Shape(string text, float width)
     {
         var layout = new TextLayout();
         layout.Shape(text, Fonts.ListFor(null), readTags: true);
@@ -105,8 +106,9 @@ public sealed class TextTests : EngineTest
         return layout;
     }
 
-    static string Spell(ReadOnlySpan<TextLayout.Letter> letters) =>
-        string.Concat(letters.ToArray().Select(letter => letter.Rune));
+    /// <summary>The characters of the clusters from one index up to another.</summary>
+    internal static string Spell(TextLayout layout, int start, int end) =>
+        start == end ? "" : layout.Characters[layout.Clusters[start].Start..layout.Clusters[end - 1].End].ToString();
 
     void Frame()
     {
