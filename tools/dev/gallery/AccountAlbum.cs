@@ -10,6 +10,13 @@ sealed class AccountAlbum : Album
         "みかん", "Plum42", "Thé glacé", "Damson", "Russet",
     ];
 
+    /// <summary>Names as players write them: joined letters, marks, both directions. The player's own has kerned pairs.</summary>
+    static readonly string[] WrittenRivals =
+    [
+        "Nguye\u0302\u0303n Thi\u0323 A\u0301nh", "محمد الفارس", "נועה כהן", "สมศักดิ์ ใจดี", "अनन्या शर्मा", "김민준",
+        "AVA زيتون 42",
+    ];
+
     protected override void Stage()
     {
         var statistic = DataManager.userData.gameStatistic;
@@ -28,11 +35,20 @@ sealed class AccountAlbum : Album
         Session.Wait(3);
         ViewPopup("logged-in", BackendLoginPopup.Instance);
 
-        RankRivals();
+        RankRivals(Rivals, index => 1_234_567 >> index);
         LeaderBoardPopup.Instance.Show();
         View("leaderboard");
         LeaderBoardPopup.Instance.tabs.SelectTab(1);
         ViewAndClose("leaderboard-empty");
+
+        // All of them above the player, who is shown below the board.
+        RankRivals(WrittenRivals, index => 2_000_000 - 100_000 * index);
+        DataManager.userData.profile.displayName = "Tova Waverly";
+        BackendManager.Instance.UpdateDisplayName(DataManager.userData.profile.displayName, null, null);
+        Session.Wait(1);
+        LeaderBoardPopup.Instance.Show();
+        LeaderBoardPopup.Instance.LoadLeaderBoard(LEADER_BOARD.DESTROY_ENEMY, isForce: true);
+        ViewAndClose("scripts");
 
         BattlePanel.Instance.Hide();
         PvPPlayScreen.Instance.Show();
@@ -50,14 +66,14 @@ sealed class AccountAlbum : Album
         View("pvp");
     }
 
-    static void RankRivals()
+    static void RankRivals(string[] names, Func<int, int> score)
     {
         var backend = Device.Backend.Service;
-        foreach (var (index, name) in Rivals.Index())
+        foreach (var (index, name) in names.Index())
         {
             var session = backend.Send(new LoginWithDevice($"the device of rival {index}", CreateAccount: true)).Result.Session;
             backend.Send(new SetDisplayName(name), session).Wait();
-            backend.Send(new SetStatistic(StatisticNames.DestroyEnemy, 1_234_567 >> index), session).Wait();
+            backend.Send(new SetStatistic(StatisticNames.DestroyEnemy, score(index)), session).Wait();
         }
     }
 }
