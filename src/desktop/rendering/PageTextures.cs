@@ -5,8 +5,6 @@ namespace OrchardKeep.Desktop;
 /// <summary>The graphics card's copy of each page that has been drawn.</summary>
 sealed unsafe class PageTextures
 {
-    const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-
     readonly Dictionary<TexturePage, uint> textures = [];
 
     public uint Get(TexturePage page)
@@ -17,8 +15,8 @@ sealed unsafe class PageTextures
 
         if (count > 0)
         {
-            fixed (byte* rows = page.GetPixels()[(first * page.Width * 4)..])
-                Rlgl.UpdateTexture(texture, 0, first, page.Width, count, Format, rows);
+            fixed (byte* rows = page.GetPixels()[(first * page.Width * page.BytesPerTexel)..])
+                Rlgl.UpdateTexture(texture, 0, first, page.Width, count, FormatOf(page), rows);
         }
 
         return texture;
@@ -28,7 +26,7 @@ sealed unsafe class PageTextures
     {
         uint texture;
         fixed (byte* pixels = page.GetPixels())
-            texture = Rlgl.LoadTexture(pixels, page.Width, page.Height, Format, page.Levels);
+            texture = Rlgl.LoadTexture(pixels, page.Width, page.Height, FormatOf(page), page.Levels);
         page.ReleasePixels();
 
         var shrinking = page.Levels > 1 ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
@@ -38,4 +36,8 @@ sealed unsafe class PageTextures
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
         return texture;
     }
+
+    /// <summary>Grey and alpha are drawn as grey, grey, grey and alpha.</summary>
+    public static PixelFormat FormatOf(TexturePage page) =>
+        page.BytesPerTexel == 2 ? PixelFormat.UncompressedGrayAlpha : PixelFormat.UncompressedR8G8B8A8;
 }

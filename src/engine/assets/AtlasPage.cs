@@ -9,8 +9,6 @@ namespace OrchardKeep.Engine;
 /// </summary>
 sealed unsafe class AtlasPage(string file, int width, int height) : TexturePage(width, height)
 {
-    const int BytesPerTexel = 4;
-
     Task<nint>? decoding;
 
     public override int Levels { get; } = BitOperations.Log2((uint)Math.Max(width, height)) + 1;
@@ -45,7 +43,7 @@ sealed unsafe class AtlasPage(string file, int width, int height) : TexturePage(
 
     nint Decode()
     {
-        var texels = (uint*)NativeMemory.AllocZeroed((nuint)TexelsBefore(Levels), BytesPerTexel);
+        var texels = (uint*)NativeMemory.AllocZeroed((nuint)TexelsBefore(Levels), (nuint)BytesPerTexel);
         Parallel.ForEach(ReadTiles(), tile =>
         {
             using var inflater = new DeflateStream(new MemoryStream(tile.Deflated), CompressionMode.Decompress);

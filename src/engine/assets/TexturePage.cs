@@ -9,6 +9,9 @@ public abstract class TexturePage(int width, int height)
 
     public int Height => height;
 
+    /// <summary>4 for premultiplied RGBA; 2 for a page of white pictures, whose grey and alpha both hold the coverage.</summary>
+    public virtual int BytesPerTexel => 4;
+
     /// <summary>More than one for a page with mipmaps, each half the size of the one before.</summary>
     public virtual int Levels => 1;
 
@@ -18,7 +21,7 @@ public abstract class TexturePage(int width, int height)
     /// <summary>The rows that changed since the window last asked; it then uploads them.</summary>
     public virtual (int First, int Count) TakeChangedRows() => default;
 
-    /// <summary>Premultiplied RGBA, top row first, level after level. Valid until <see cref="ReleasePixels"/>.</summary>
+    /// <summary>Texels as <see cref="BytesPerTexel"/> says, top row first, level after level. Valid until <see cref="ReleasePixels"/>.</summary>
     public abstract ReadOnlySpan<byte> GetPixels();
 
     /// <summary>The window has its copy; a page that can be read again may drop its own.</summary>

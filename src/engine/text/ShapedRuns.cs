@@ -8,14 +8,14 @@ namespace OrchardKeep.Engine;
 /// </summary>
 static class ShapedRuns
 {
-    const int MostRuns = 2048;
+    const int MostRuns = 1024;
 
     /// <summary>Longer runs are shaped each time: a text that long is not redrawn often.</summary>
-    const int LongestKept = 1024;
+    const int LongestKept = 256;
 
     static readonly HarfBuzzSharp.Buffer buffer = new();
-    static readonly char[] characters = new char[16 * 1024];
-    static readonly ShapedGlyph[] glyphs = new ShapedGlyph[16 * 1024];
+    static readonly char[] characters = new char[8 * 1024];
+    static readonly ShapedGlyph[] glyphs = new ShapedGlyph[4 * 1024];
     static readonly Dictionary<Key, (int Start, int Count)> runs = new(MostRuns, new KeyComparer());
     static readonly Dictionary<Key, (int Start, int Count)>.AlternateLookup<Wanted> lookup =
         runs.GetAlternateLookup<Wanted>();

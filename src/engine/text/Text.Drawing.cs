@@ -58,7 +58,7 @@ public sealed partial class Text
                     {
                         var at = pen + letter.Offset;
                         list.Add(page, new Rect(picture.Bounds.Min + at, picture.Bounds.Max + at), picture.Uv, toWorld,
-                            layer.PaintFor(letter.Tint));
+                            layer.PaintFor(letter.Tint < 0 ? null : shaped.Tints[letter.Tint]));
                     }
 
                     pen.X += letter.Advance;

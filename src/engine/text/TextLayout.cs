@@ -14,7 +14,8 @@ sealed partial class TextLayout
     /// <summary>A glyph, drawn where the one before it leaves the pen.</summary>
     /// <param name="Offset">From the pen, y up; the pen moves on by <paramref name="Advance"/>.</param>
     /// <param name="Index">Where its characters start in the text, tags included.</param>
-    public readonly record struct Letter(Glyph Glyph, float Advance, Vector2 Offset, Color? Tint, int Index);
+    /// <param name="Tint">Its place in <see cref="Tints"/>, or -1 for none.</param>
+    public readonly record struct Letter(Glyph Glyph, float Advance, Vector2 Offset, int Index, short Tint);
 
     /// <summary>Characters that are shaped into one piece, like a letter and its marks, and never split by a line's end.</summary>
     /// <param name="Start">Its characters run from here up to <paramref name="End"/> in <see cref="Characters"/>.</param>
@@ -28,13 +29,15 @@ sealed partial class TextLayout
     /// <summary>Keeps a text that was given exactly its own width from wrapping on a rounding error.</summary>
     public const float Slack = 0.001f;
 
-    static readonly Stack<Color> openTints = [];
+    // What a shaping needs for each character only while it lasts: every text is shaped on one thread.
+    static readonly Stack<short> openTints = [];
+    static readonly List<int> sources = [];
+    static readonly List<short> tinted = [];
+    static readonly List<byte> levels = [];
 
     readonly List<char> characters = [];
-    readonly List<int> sources = [];
-    readonly List<Color?> tints = [];
-    readonly List<byte> levels = [];
     readonly List<byte> runLevels = [];
+    readonly List<Color> tints = [];
     readonly List<Letter> letters = [];
     readonly List<Cluster> clusters = [];
 
@@ -46,6 +49,9 @@ sealed partial class TextLayout
 
     /// <summary>In the order they are read.</summary>
     public ReadOnlySpan<Cluster> Clusters => CollectionsMarshal.AsSpan(clusters);
+
+    /// <summary>The colours that the text's tags give its letters.</summary>
+    public ReadOnlySpan<Color> Tints => CollectionsMarshal.AsSpan(tints);
 
     public void Shape(string text, FontList fonts, bool readTags)
     {
@@ -69,6 +75,7 @@ sealed partial class TextLayout
     {
         characters.Clear();
         sources.Clear();
+        tinted.Clear();
         tints.Clear();
         openTints.Clear();
         Span<char> units = stackalloc char[2];
@@ -78,7 +85,10 @@ sealed partial class TextLayout
             if (readTags && ColorTag.TryRead(rest, out length, out var opened))
             {
                 if (opened is { } tint)
-                    openTints.Push(tint);
+                {
+                    openTints.Push((short)tints.Count);
+                    tints.Add(tint);
+                }
                 else
                     openTints.TryPop(out _);
                 continue;
@@ -93,7 +103,7 @@ sealed partial class TextLayout
             {
                 characters.Add(unit);
                 sources.Add(index);
-                tints.Add(openTints.Count > 0 ? openTints.Peek() : null);
+                tinted.Add(openTints.Count > 0 ? openTints.Peek() : (short)-1);
             }
         }
     }
@@ -136,7 +146,7 @@ sealed partial class TextLayout
         foreach (ref readonly var glyph in glyphs)
         {
             var at = start + glyph.Cluster;
-            letters.Add(new Letter(new Glyph(face, glyph.Id), glyph.Advance, glyph.Offset, tints[at], sources[at]));
+            letters.Add(new Letter(new Glyph(face, glyph.Id), glyph.Advance, glyph.Offset, sources[at], tinted[at]));
         }
 
         // Glyphs of one cluster lie together; right to left, the clusters come last to first.

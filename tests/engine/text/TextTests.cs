@@ -31,7 +31,7 @@ public sealed class TextTests : EngineTest
         var layout = Shape(text, float.PositiveInfinity);
         Assert.Equal(shown, Spell(layout, 0, layout.Clusters.Length));
         var tinted = layout.Clusters.ToArray().Select(cluster => layout.Letters[cluster.FirstLetter].Tint);
-        Assert.Equal(tints, tinted.Select(tint => tint switch { null => '-', { R: 1 } => 'R', _ => 'G' }).ToArray());
+        Assert.Equal(tints, tinted.Select(tint => tint < 0 ? '-' : layout.Tints[tint].R == 1 ? 'R' : 'G').ToArray());
     }
 
     [Fact]

@@ -15,12 +15,15 @@ sealed unsafe class BareLoop : IDisposable
         foreach (var page in list.Pages.Where(page => !textures.ContainsKey(page)))
         {
             fixed (byte* pixels = page.GetPixels())
-                textures[page] = Rlgl.LoadTexture(pixels, page.Width, page.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+                textures[page] = Rlgl.LoadTexture(pixels, page.Width, page.Height, FormatOf(page), 1);
             page.ReleasePixels();
             Rlgl.TextureParameters(textures[page], Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
             Rlgl.TextureParameters(textures[page], Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         }
     }
+
+    static PixelFormat FormatOf(TexturePage page) =>
+        page.BytesPerTexel == 2 ? PixelFormat.UncompressedGrayAlpha : PixelFormat.UncompressedR8G8B8A8;
 
     public void DrawFrame()
     {
