@@ -11,7 +11,12 @@ sealed unsafe class PageTextures
     {
         var (first, count) = page.TakeChangedRows();
         if (!textures.TryGetValue(page, out var texture))
-            return textures[page] = Upload(page);
+        {
+            // A page that is filled as it goes starts empty, so that the card holds only the rows in use.
+            textures[page] = texture = Upload(page, whole: count == 0);
+            if (count == 0)
+                return texture;
+        }
 
         if (count > 0)
         {
@@ -22,12 +27,13 @@ sealed unsafe class PageTextures
         return texture;
     }
 
-    static uint Upload(TexturePage page)
+    static uint Upload(TexturePage page, bool whole)
     {
         uint texture;
-        fixed (byte* pixels = page.GetPixels())
+        fixed (byte* pixels = whole ? page.GetPixels() : default)
             texture = Rlgl.LoadTexture(pixels, page.Width, page.Height, FormatOf(page), page.Levels);
-        page.ReleasePixels();
+        if (whole)
+            page.ReleasePixels();
 
         var shrinking = page.Levels > 1 ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, shrinking);

@@ -20,6 +20,9 @@ public static class Fonts
     /// <summary>Has the system list its fonts, which the first text would otherwise wait for. Safe on any thread.</summary>
     public static void WarmUp() => _ = SkiaSharp.SKFontManager.Default.FontFamilyCount;
 
+    /// <summary>Loads the shaper, which the first text would otherwise wait for. Safe on any thread.</summary>
+    public static void WarmUpShaping() => _ = Scripts.Common;
+
     /// <summary>Whether a listed family, or else any font of the system, can draw the character.</summary>
     public static bool HasGlyph(Rune character, FontScript? script = null) => !ListFor(script).GlyphOf(character).IsMissing;
 
