@@ -1,11 +1,10 @@
 # Shared by ./run, ./test, ./serve and ./dev. Expects $root.
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# Without libsecret the credential store is out of reach, and a remembered password lasts only for the run.
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
-  fonts-quicksand fonts-noto-cjk fonts-noto-core)
+  libsecret-1-0 fonts-quicksand fonts-noto-cjk fonts-noto-core)
 tool_packages=(xvfb xauth xdotool openssl postgresql)
-# Without it the credential store is out of reach, and a remembered password lasts only for the run.
-game_packages+=(libsecret-1-0)
 
 # Installs the Debian packages that are missing, or prints the command that does. Other systems are left alone.
 need_packages() {
