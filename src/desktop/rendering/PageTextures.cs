@@ -12,7 +12,7 @@ sealed unsafe class PageTextures
         var (first, count) = page.TakeChangedRows();
         if (!textures.TryGetValue(page, out var texture))
         {
-            // A page that is filled as it goes starts empty, so that the card holds only the rows in use.
+            // A page that is filled as it goes starts empty, and only the rows in use are ever sent to the card.
             textures[page] = texture = Upload(page, whole: count == 0);
             if (count == 0)
                 return texture;

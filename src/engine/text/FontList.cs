@@ -26,8 +26,9 @@ sealed class FontList(IReadOnlyList<string> families)
     }
 
     /// <summary>
-    /// The typeface that draws a cluster of characters: the first listed family that has it. What none has is drawn by
-    /// the typeface before it if that can, so that a run of one script keeps one font, else by the system's choice.
+    /// The typeface that draws a cluster of characters: the first listed family that has it. A space, and what no listed
+    /// family has, is drawn by the typeface before it if that can, so that a run of one script keeps one font; else the
+    /// system chooses.
     /// </summary>
     public Typeface FaceFor(ReadOnlySpan<char> cluster, Typeface? before)
     {
@@ -61,6 +62,9 @@ sealed class FontList(IReadOnlyList<string> families)
     {
         if (IsInvisible(character))
             return before ?? FaceFor(new Rune(' '), null);
+        // A space between two words of one font stays in it, so that it neither cuts their run nor takes another's width.
+        if (before is not null && Rune.IsWhiteSpace(character) && before.Has(character))
+            return before;
         if (!listed.TryGetValue(character, out var face))
             listed[character] = face = FirstListedWith(character);
         if (face is null && before is not null && before.Has(character))

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace OrchardKeep.Engine;
@@ -21,7 +22,7 @@ public static class Fonts
     public static void WarmUp() => _ = SkiaSharp.SKFontManager.Default.FontFamilyCount;
 
     /// <summary>Loads the shaper, which the first text would otherwise wait for. Safe on any thread.</summary>
-    public static void WarmUpShaping() => _ = Scripts.Common;
+    public static void WarmUpShaping() => RuntimeHelpers.RunClassConstructor(typeof(Scripts).TypeHandle);
 
     /// <summary>Whether a listed family, or else any font of the system, can draw the character.</summary>
     public static bool HasGlyph(Rune character, FontScript? script = null) => !ListFor(script).GlyphOf(character).IsMissing;

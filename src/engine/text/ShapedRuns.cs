@@ -8,7 +8,7 @@ namespace OrchardKeep.Engine;
 /// </summary>
 static class ShapedRuns
 {
-    const int MostRuns = 1024;
+    public const int MostRuns = 1024;
 
     /// <summary>Longer runs are shaped each time: a text that long is not redrawn often.</summary>
     const int LongestKept = 256;

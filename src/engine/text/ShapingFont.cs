@@ -16,7 +16,10 @@ sealed class ShapingFont
 
     public static ShapingFont Open(SKTypeface typeface)
     {
-        var stream = typeface.OpenStream(out var index);
+        // A typeface without data, as the system's default is where no font is installed, shapes into empty glyphs.
+        if (typeface.OpenStream(out var index) is not { } stream)
+            return new ShapingFont(new HarfBuzzSharp.Font(Face.Empty), Math.Max(Face.Empty.UnitsPerEm, 1));
+
         var (start, length) = (stream.GetMemoryBase(), stream.Length);
         if (start == IntPtr.Zero)
         {

@@ -61,6 +61,13 @@ public sealed class ShapingTests : EngineTest
         Assert.Equal(drawn, DrawnText(Shape(text)));
 
     [Theory]
+    [InlineData("과일 영웅들이 벽을 지킨다")]
+    [InlineData("محمد الفارس")]
+    [InlineData("สมศักดิ์ ใจดี")]
+    public void SpacesStayInTheFontOfTheWordsAroundThem(string text) =>
+        Assert.Single(Shape(text).Clusters.ToArray().Select(cluster => cluster.Run).Distinct());
+
+    [Theory]
     [InlineData("กี่กี่กี่กี่กี่", 3)]
     [InlineData("Nguye\u0323\u0302n Nguye\u0323\u0302n", 1)]
     [InlineData("नमस्तेनमस्ते", 2)]
@@ -81,6 +88,8 @@ public sealed class ShapingTests : EngineTest
     public void AShapedTextIsShapedAgainWithoutGarbage()
     {
         const string Text = "Wa! Pip محمد 42 กี่ 한국어 <color=#FF0000>Nguye\u0323\u0302n</color>";
+        // A store that fills up mid-way starts afresh, and would lose what the first shaping kept.
+        ShapedRuns.Clear();
         var (first, second) = (new TextLayout(), new TextLayout());
         first.Shape(Text, Fonts.ListFor(null), readTags: true);
         second.Shape(Text.Replace('W', 'V'), Fonts.ListFor(null), readTags: true);
@@ -92,6 +101,20 @@ public sealed class ShapingTests : EngineTest
         second.Wrap(3);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(runs, ShapedRuns.Count);
+    }
+
+    [Fact]
+    public void ACounterThatChangesEveryFrameLeavesNoGarbageAlsoWhenTheStoreStartsAfresh()
+    {
+        var counts = Enumerable.Range(0, 4 * ShapedRuns.MostRuns).Select(count => $"{count:N0} gold").ToArray();
+        var layout = new TextLayout();
+        foreach (var count in counts.AsSpan(0, ShapedRuns.MostRuns))
+            layout.Shape(count, Fonts.ListFor(null), readTags: false);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var count in counts.AsSpan(ShapedRuns.MostRuns))
+            layout.Shape(count, Fonts.ListFor(null), readTags: false);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     static TextLayout Shape(string text) => TextTests.Shape(text, float.PositiveInfinity);
