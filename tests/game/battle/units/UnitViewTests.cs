@@ -81,6 +81,23 @@ public sealed class UnitViewTests : ArenaTest
     }
 
     [Fact]
+    public void AUnitThatLeavesTheBattleLeavesNoWaitingNumbersToItsNextLife()
+    {
+        var (wall, enemy) = (Wall(), Enemy(0, 3));
+        for (var i = 0; i < 20; i++)
+            wall.TakeDamage(enemy, 50, null);
+        var holder = wall.textFxHolder!;
+        Assert.True(holder.IsFull);
+
+        // As a pool takes a unit back and hands it out again.
+        wall.Object.SetActive(false);
+        wall.Object.SetActive(true);
+        wall.TakeDamage(enemy, 7, null);
+        RunUntil(() => holder.fxQueue.Count == 0);
+        Assert.Contains(Scenes.FindAll<UnitTextFx>(), fx => fx.textLb.Value == "7" && fx.Object.IsActiveInScene);
+    }
+
+    [Fact]
     public void NumbersOnOneTargetAndOnNeighboursNeverCoverEachOther()
     {
         var wall = Wall();

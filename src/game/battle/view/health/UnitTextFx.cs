@@ -78,7 +78,10 @@ public sealed class UnitTextFx : Component, ObjectPoolBehavior<UnitTextFx>
         animator.SetTrigger("Show");
     }
 
-    public void OnShowAniComplete() => myPool?.BackToPool(this);
+    public void OnShowAniComplete() => Discard();
+
+    /// <summary>Back to its pool, shown or not.</summary>
+    public void Discard() => myPool?.BackToPool(this);
 
     public void OnInstantiate(ObjectPool<UnitTextFx> pool) => (myPool, animator) = (pool, Object.Get<Animator>());
 

@@ -49,6 +49,13 @@ public sealed class UnitTextFxHolder(float gapTime = 0.3f) : Component
 
     public void OnTextGone() => ShownCount--;
 
+    // A unit that leaves the battle, as into its pool, drops what waits: its next life would begin full of stale numbers.
+    protected override void OnDisable()
+    {
+        while (fxQueue.TryDequeue(out var textFx))
+            textFx.Discard();
+    }
+
     IEnumerator<Wait> ShowTask()
     {
         var retry = FirstRetry;
