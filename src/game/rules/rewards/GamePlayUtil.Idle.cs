@@ -30,7 +30,6 @@ public static partial class GamePlayUtil
         var gems = IdleCfg.fullGem + (IsHaveProduct(ProductCodeName.IDLE_GEM) ? IdleCfg.iapAddGem : 0);
         var reward = new RewardConfig { gold = GetGoldRewardUnit(), gem = gems };
         reward.Multi(factor);
-        reward.RoundDownGemsAndTickets();
         return reward;
     }
 
@@ -45,7 +44,6 @@ public static partial class GamePlayUtil
     {
         var reward = GetIdleFullReward();
         reward.Multi(GetIdleRewardPercent());
-        reward.RoundDownGemsAndTickets();
         return reward;
     }
 

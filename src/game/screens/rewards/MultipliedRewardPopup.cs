@@ -60,7 +60,6 @@ public abstract class MultipliedRewardPopup<T> : PopupSingleton<T> where T : Mul
         isUnpaid = false;
         var payment = new RewardConfig(reward);
         payment.Multi(factor);
-        payment.RoundDownGemsAndTickets();
         GameController.Instance.GetResourceReward(payment, isHaveFx: true);
         onDone?.Invoke();
         Hide();

@@ -24,13 +24,17 @@ public class RewardConfig
         watermelon = other.watermelon;
     }
 
+    /// <summary>
+    /// Gems and tickets come in whole units, so their share is rounded down; the rest stays as it is. A product of singles
+    /// that falls a hair short of a whole, as 10 × 0.7 does, counts as that whole.
+    /// </summary>
     public void Multi(float f)
     {
         coin *= f;
         gold *= f;
-        gem *= f;
-        adsTicket *= f;
-        pvpTicket *= f;
+        gem = RoundDown(gem * f);
+        adsTicket = RoundDown(adsTicket * f);
+        pvpTicket = RoundDown(pvpTicket * f);
         crystal *= f;
         watermelon *= f;
     }
@@ -40,17 +44,6 @@ public class RewardConfig
     public void MultiGem(float m) => gem = FiniteProduct(gem, m);
 
     public void MultiCrystal(float m) => crystal = FiniteProduct(crystal, m);
-
-    /// <summary>
-    /// Gems and tickets come in whole units, so a share of them is rounded down; the rest stays as it is. A product of
-    /// singles that falls a hair short of a whole, as 10 × 0.7 does, counts as that whole.
-    /// </summary>
-    public void RoundDownGemsAndTickets()
-    {
-        gem = RoundDown(gem);
-        adsTicket = RoundDown(adsTicket);
-        pvpTicket = RoundDown(pvpTicket);
-    }
 
     /// <summary>Watermelons do not count.</summary>
     public bool IsEmpty() => coin == 0 && gold == 0 && gem == 0 && crystal == 0 && adsTicket == 0 && pvpTicket == 0;
