@@ -27,9 +27,9 @@ public sealed class GameControllerTests : BattleTest
         var (statistics, refused) = (Save.gameStatistic, false);
         var before = (statistics.earnGem, statistics.spentGem);
 
-        Assert.False(Controller.SpendResource(RESOURCE_TYPE.GEM, 20, () => Save.gem < 0, () => refused = true));
+        Assert.False(Controller.SpendResourceOrRefund(RESOURCE_TYPE.GEM, 20, () => Save.gem < 0, () => refused = true));
         Assert.Equal((true, 30, before), (refused, Save.gem, (statistics.earnGem, statistics.spentGem)));
-        Assert.True(Controller.SpendResource(RESOURCE_TYPE.GEM, 20, () => Save.gem == 10));
+        Assert.True(Controller.SpendResourceOrRefund(RESOURCE_TYPE.GEM, 20, () => Save.gem == 10));
         Assert.Equal((10, -20), (Saved.gem, Saved.gameStatistic.spentGem));
     }
 

@@ -30,13 +30,13 @@ public sealed partial class GameController
 
     /// <summary>Takes the price and saves after <paramref name="onDone"/>, or refuses with a toast.</summary>
     public bool SpendResource(RESOURCE_TYPE type, double price, Action? onDone = null, Action? onFail = null) =>
-        SpendResource(type, price, PaidRule.Always(onDone), onFail);
+        SpendResourceOrRefund(type, price, PaidRule.Always(onDone), onFail);
 
     /// <summary>
     /// As above for a rule that may refuse what was paid for. Then the price goes back, nothing is saved, and
-    /// <paramref name="onFail"/> runs as for a lack.
+    /// <paramref name="onFail"/> runs as for a lack. Named apart, so that a rule's answer is never ignored by chance.
     /// </summary>
-    public bool SpendResource(RESOURCE_TYPE type, double price, Func<bool>? onDone, Action? onFail = null)
+    public bool SpendResourceOrRefund(RESOURCE_TYPE type, double price, Func<bool>? onDone, Action? onFail = null)
     {
         if (price > GamePlayUtil.GetResourceQuantity(type))
         {

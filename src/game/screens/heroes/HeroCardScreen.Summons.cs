@@ -44,7 +44,7 @@ public sealed partial class HeroCardScreen
     }
 
     // A roll advances the wait for a missing rarity, so it comes only with the gold at hand, which goes back without a card.
-    public void OnNewCardBtClick() => GameController.Instance.SpendResource(RESOURCE_TYPE.GOLD, GoldPrice, () =>
+    public void OnNewCardBtClick() => GameController.Instance.SpendResourceOrRefund(RESOURCE_TYPE.GOLD, GoldPrice, () =>
     {
         if (Roll() is not { } kind)
             return false;

@@ -55,7 +55,7 @@ public sealed partial class HorseUIItem
     public void OnGoBtClick()
     {
         var (resource, step) = (curTargetResource, curStep);
-        GameController.Instance.SpendResource(RESOURCE_TYPE.GEM, goBt.price, () => GamePlayUtil.HorseGo(index, resource, step));
+        GameController.Instance.SpendResourceOrRefund(RESOURCE_TYPE.GEM, goBt.price, () => GamePlayUtil.HorseGo(index, resource, step));
     }
 
     void ShowLastChoice()

@@ -60,7 +60,7 @@ public sealed partial class LabResearchUIItem : SimpleListItem
         else
             Pay(GamePlayUtil.GetLabUnlockSlotGemPrice(), GamePlayUtil.UnlockLabSlot);
 
-        static void Pay(int gems, Func<bool> onPaid) => GameController.Instance.SpendResource(RESOURCE_TYPE.GEM, gems, onPaid);
+        static void Pay(int gems, Func<bool> onPaid) => GameController.Instance.SpendResourceOrRefund(RESOURCE_TYPE.GEM, gems, onPaid);
     }
 
     public void OnDiable()

@@ -52,7 +52,7 @@ public sealed partial class LabUIItem : SimpleListItem
         }
 
         var att = data.att;
-        GameController.Instance.SpendResource(RESOURCE_TYPE.GEM, data.gemPrice, () => GamePlayUtil.StartResearchLabItem(att));
+        GameController.Instance.SpendResourceOrRefund(RESOURCE_TYPE.GEM, data.gemPrice, () => GamePlayUtil.StartResearchLabItem(att));
         GameUtil.PlaySound("upgrade");
     }
 

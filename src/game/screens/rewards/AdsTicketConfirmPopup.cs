@@ -65,8 +65,8 @@ public sealed class AdsTicketConfirmPopup : PopupSingleton<AdsTicketConfirmPopup
 
     public void OnTicketBtClick()
     {
-        GameController.Instance.SpendResource(RESOURCE_TYPE.ADS_TICKET, 1, rewardCallBack);
-        GameUtil.PlaySound("useTicket");
+        if (GameController.Instance.SpendResourceOrRefund(RESOURCE_TYPE.ADS_TICKET, 1, rewardCallBack))
+            GameUtil.PlaySound("useTicket");
         Hide();
     }
 

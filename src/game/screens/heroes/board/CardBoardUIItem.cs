@@ -67,7 +67,7 @@ public sealed partial class CardBoardUIItem : SimpleListItem
         packNote.SetActive(isOffered && isSoldOut);
     }
 
-    void OnGemBtClick() => GameController.Instance.SpendResource(RESOURCE_TYPE.GEM, GamePlayUtil.GetCardUnlockGemPrice(), () =>
+    void OnGemBtClick() => GameController.Instance.SpendResourceOrRefund(RESOURCE_TYPE.GEM, GamePlayUtil.GetCardUnlockGemPrice(), () =>
     {
         if (!GamePlayUtil.UnlockCardSlotByGem())
             return false;
