@@ -36,10 +36,7 @@ public sealed partial class GameController
     /// <summary>Behind a fade while the battle is in view, else at once. A pause lasts until the new map starts.</summary>
     public void RestartBattle(Action? postBattleAction = null)
     {
-        var wasPaused = Time.Scale == 0;
-        GameUtil.SetGameSpeed(1);
-        if (wasPaused)
-            GameUtil.SetPauseGame(true);
+        GameUtil.SetGameSpeedKeepingPause(1);
 
         if (UIManager.Instance.IsShowBattle())
             FadePanel.Instance.ShowAndAutoHide(Restart, null, FadeSeconds);
@@ -65,11 +62,11 @@ public sealed partial class GameController
             curMap.EndMap();
     }
 
-    /// <summary>Sets the chosen speed, the lab's bonus included, and shows it on the panel.</summary>
+    /// <summary>Sets the chosen speed, the lab's bonus included, and shows it on the panel; a pause in force stays.</summary>
     public void ApplyUserGameSpeed()
     {
         var (display, value) = GamePlayUtil.GetGameSpeedInForce();
-        GameUtil.SetGameSpeed(value);
+        GameUtil.SetGameSpeedKeepingPause(value);
         if (BattlePanel.Instance.IsShow)
             BattlePanel.Instance.SetGameSpeedTx(display);
     }

@@ -15,6 +15,15 @@ public static partial class GameUtil
             (Time.Scale, Time.PhysicsStep) = (speed, 0.016f);
     }
 
+    /// <summary>As <see cref="SetGameSpeed"/>, but a pause in force stays, whether somebody holds it or not.</summary>
+    public static void SetGameSpeedKeepingPause(float speed)
+    {
+        var isPaused = Time.Scale == 0;
+        SetGameSpeed(speed);
+        if (isPaused)
+            SetPauseGame(true);
+    }
+
     /// <summary>Resuming does nothing while somebody holds the pause.</summary>
     public static void SetPauseGame(bool isPause)
     {

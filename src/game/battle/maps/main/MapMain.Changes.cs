@@ -30,7 +30,7 @@ public sealed partial class MapMain
         if (att == LAB_ATT.WALL_HP)
             RefreshWall();
         else if (att == LAB_ATT.GAME_SPEED)
-            RefreshSpeed();
+            GameController.Instance.ApplyUserGameSpeed();
         else
             RefreshHeroes(kind => Concerns(att, kind));
     }
@@ -59,15 +59,6 @@ public sealed partial class MapMain
         // New stats would raise a fallen wall again.
         if (!wall.isDead)
             wall.ApplyInfo(GamePlayUtil.BuildWallInfo(), this, isFirstTime: false);
-    }
-
-    static void RefreshSpeed()
-    {
-        // A research may end under an advertisement's pause, which is nobody's to lift here.
-        var isPaused = Time.Scale == 0;
-        GameController.Instance.ApplyUserGameSpeed();
-        if (isPaused)
-            GameUtil.SetPauseGame(true);
     }
 
     void RefreshHeroes(Func<CARD_ATT, bool> isConcerned)
