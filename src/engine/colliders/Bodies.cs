@@ -9,23 +9,7 @@ static class Bodies
     static readonly List<Body> running = [];
     static readonly List<Body> posed = [];
 
-    public static void Refresh(Body body)
-    {
-        if (body.IsRunning == body.Slot >= 0)
-            return;
-        if (body.IsRunning)
-        {
-            body.Slot = running.Count;
-            running.Add(body);
-            return;
-        }
-
-        var last = running[^1];
-        running[body.Slot] = last;
-        last.Slot = body.Slot;
-        running.RemoveAt(running.Count - 1);
-        body.Slot = -1;
-    }
+    public static void Refresh(Body body) => running.SetListed(body, body.IsRunning);
 
     public static void BeforeStep()
     {

@@ -4,14 +4,16 @@ namespace OrchardKeep.Engine;
 /// Marks an object that moves, so that triggers notice its colliders. No force acts on it. What moves it in physics steps
 /// is drawn between its last two steps; a move made anywhere else is drawn at once, as a jump.
 /// </summary>
-public sealed class Body : Component
+public sealed class Body : Component, ISlotted
 {
     // The object's own pose before and after the last physics step.
     Vector2 fromPosition, toPosition;
     float fromRotation, toRotation;
 
     /// <summary>Its place in the list of running bodies, or -1.</summary>
-    internal int Slot = -1;
+    int slot = -1;
+
+    ref int ISlotted.Slot => ref slot;
 
     public void MoveTo(Vector2 position) => Object.Position = position;
 

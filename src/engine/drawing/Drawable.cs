@@ -4,13 +4,15 @@ namespace OrchardKeep.Engine;
 /// A component that draws while it runs. In the world it is sorted by layer and order; under a canvas it is drawn in the
 /// order of the hierarchy, in UI units.
 /// </summary>
-public abstract class Drawable : Component, IFadeable
+public abstract class Drawable : Component, IFadeable, ISlotted
 {
     int layerIndex = Engine.SortingLayer.IndexOf(Engine.SortingLayer.Default);
     MaterialProperties? properties;
 
     /// <summary>Its place in the painter's list, or -1.</summary>
-    internal int PainterSlot = -1;
+    int painterSlot = -1;
+
+    ref int ISlotted.Slot => ref painterSlot;
 
     /// <summary>Breaks ties in the order: what began to run later is drawn on top.</summary>
     internal uint Sequence;

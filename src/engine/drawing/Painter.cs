@@ -49,23 +49,7 @@ public static class Painter
 
     internal static uint NextSequence() => sequence++;
 
-    internal static void SetListed(Drawable drawable, bool isListed)
-    {
-        if (isListed == drawable.PainterSlot >= 0)
-            return;
-        if (isListed)
-        {
-            drawable.PainterSlot = drawables.Count;
-            drawables.Add(drawable);
-            return;
-        }
-
-        var last = drawables[^1];
-        drawables[drawable.PainterSlot] = last;
-        last.PainterSlot = drawable.PainterSlot;
-        drawables.RemoveAt(drawables.Count - 1);
-        drawable.PainterSlot = -1;
-    }
+    internal static void SetListed(Drawable drawable, bool isListed) => drawables.SetListed(drawable, isListed);
 
     static ReadOnlySpan<int> SortVisible(in Rect world)
     {

@@ -1,14 +1,16 @@
 namespace OrchardKeep.Engine;
 
 /// <summary>A component that sizes or places rectangles. All that run are brought up to date at the end of every frame.</summary>
-public abstract class Layouter : Component
+public abstract class Layouter : Component, ISlotted
 {
     /// <summary>Each pass carries a change of size one level up or down a nest of layouts.</summary>
     const int MostPasses = 12;
 
     static readonly List<Layouter> running = [];
 
-    int slot;
+    int slot = -1;
+
+    ref int ISlotted.Slot => ref slot;
 
     /// <summary>Lays out now what would otherwise wait for the end of the frame.</summary>
     public static void UpdateAll()
@@ -25,17 +27,5 @@ public abstract class Layouter : Component
     /// <summary>True when there was work to do. Must be cheap when there is none.</summary>
     internal abstract bool Update();
 
-    internal override void OnRunningChange()
-    {
-        if (IsRunning)
-        {
-            slot = running.Count;
-            running.Add(this);
-            return;
-        }
-
-        running[slot] = running[^1];
-        running[slot].slot = slot;
-        running.RemoveAt(running.Count - 1);
-    }
+    internal override void OnRunningChange() => running.SetListed(this, IsRunning);
 }
