@@ -55,13 +55,17 @@ public sealed class HostTests
         await using var server = await TemporaryServer.Start(settings => settings.PasswordRequestsPerMinute = 2);
         using var client = new HttpBackend(server.Url);
         List<ErrorCode> codes = [];
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 5; i++)
         {
             var guess = client.Send(new LoginWithEmail(i + Email, "123456"));
             codes.Add((await Assert.ThrowsAsync<BackendException>(() => guess)).Code);
         }
 
-        Assert.Equal([ErrorCode.WrongEmailOrPassword, ErrorCode.WrongEmailOrPassword, ErrorCode.TooManyRequests], codes);
+        Assert.Equal(
+            [ErrorCode.WrongEmailOrPassword, ErrorCode.WrongEmailOrPassword, .. Enumerable.Repeat(ErrorCode.TooManyRequests, 3)],
+            codes);
+        // What this host turns away never costs the database a statement.
+        Assert.Equal(2, await server.Database.First<int>("SELECT made FROM attempts WHERE subject LIKE 'passwords:%'"));
     }
 
     [Theory]

@@ -42,7 +42,7 @@ public sealed class BackendService : IBackend
     {
         try
         {
-            if (source is not null && request is LoginWithEmail or AddEmailLogin or SendRecoveryEmail or ResetPassword)
+            if (source is not null && IsPasswordRequest(request))
             {
                 var made = await access.CountAttempt("passwords:" + source, TimeSpan.FromMinutes(1));
                 Check.That(made <= options.PasswordRequestsPerMinute, "Too many requests; try again later.",
@@ -58,6 +58,10 @@ public sealed class BackendService : IBackend
             throw new BackendException(ErrorCode.Unavailable, "The database did not answer.", exception);
         }
     }
+
+    /// <summary>One that a client may send <see cref="BackendOptions.PasswordRequestsPerMinute"/> times a minute.</summary>
+    public static bool IsPasswordRequest(Request request) =>
+        request is LoginWithEmail or AddEmailLogin or SendRecoveryEmail or ResetPassword;
 
     /// <summary>Ends what has expired. Any host may do it, at any time.</summary>
     public async Task PurgeExpired()

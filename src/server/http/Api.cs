@@ -44,7 +44,11 @@ static class Api
             var header = context.Request.Headers.Authorization.ToString();
             var session = header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) ? header[Bearer.Length..] : null;
             var service = context.RequestServices.GetRequiredService<BackendService>();
-            await Write(context, await service.Handle(request, session, ClientAddress.Of(context)));
+            var source = ClientAddress.Of(context);
+            if (BackendService.IsPasswordRequest(request) &&
+                !context.RequestServices.GetRequiredService<PasswordFilter>().Admit(source))
+                throw new BackendException(ErrorCode.TooManyRequests, "Too many requests; try again later.");
+            await Write(context, await service.Handle(request, session, source));
         }
         catch (BackendException refusal)
         {

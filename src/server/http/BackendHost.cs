@@ -23,6 +23,7 @@ public sealed class BackendHost(WebApplication app) : IAsyncDisposable
         if (logs is not null)
             builder.Logging.ClearProviders().AddProvider(logs);
         AddMailer(builder.Services, settings);
+        builder.Services.AddSingleton(new PasswordFilter(settings.PasswordRequestsPerMinute, clock ?? TimeProvider.System));
 
         WebApplication? app = null;
         // Made at the first request: only then is a port that the system chose known.
