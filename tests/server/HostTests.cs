@@ -186,6 +186,47 @@ public sealed class HostTests
         }
     }
 
+    [Fact]
+    public async Task Hosts_that_share_an_outbox_deliver_each_mail_once()
+    {
+        var outbox = Directory.CreateTempSubdirectory("orchard-keep-outbox-");
+        using var smtp = new TcpListener(IPAddress.Loopback, 0);
+        smtp.Start();
+        void Configure(ServerSettings settings)
+        {
+            (settings.Outbox, settings.Smtp.Host) = (outbox.FullName, "127.0.0.1");
+            (settings.Smtp.Port, settings.Smtp.Security) = (((IPEndPoint)smtp.LocalEndpoint).Port, SecureSocketOptions.None);
+        }
+        try
+        {
+            new OutboxMailer(outbox.FullName).Post(new Mail(Email, "Plums", "Ripe."));
+            await using var first = await TemporaryServer.Start(Configure);
+            // The first host's delivery is held open while the second looks at the same folder.
+            using var held = await smtp.AcceptTcpClientAsync().WaitAsync(TimeSpan.FromMinutes(1));
+            await using var second = await TemporaryServer.Start(Configure);
+            var again = smtp.AcceptTcpClientAsync();
+
+            Assert.NotSame(again, await Task.WhenAny(again, Task.Delay(TimeSpan.FromSeconds(2))));
+            Assert.Contains($"RCPT TO:<{Email}>", await Converse(held));
+            await Eventually(() => outbox.GetFiles().Length == 0);
+            Assert.DoesNotContain(first.Log.Lines.Concat(second.Log.Lines), line => line.Contains("dropped"));
+
+            // A host that died with a mail claimed leaves it to the others once the claim is old; it reaches the listener
+            // that still waits from above.
+            new OutboxMailer(outbox.FullName).Post(new Mail(Email, "Pears", "Ripe."));
+            var mail = Assert.Single(outbox.GetFiles()).FullName;
+            File.Move(mail, $"{mail}.{DateTimeOffset.UtcNow.AddMinutes(-10).ToUnixTimeSeconds()}.gone.claim");
+            await using var third = await TemporaryServer.Start(Configure);
+            using var late = await again.WaitAsync(TimeSpan.FromMinutes(1));
+            Assert.Contains("Subject: Pears", await Converse(late));
+            await Eventually(() => outbox.GetFiles().Length == 0);
+        }
+        finally
+        {
+            outbox.Delete(recursive: true);
+        }
+    }
+
     static async Task<string> Register(TemporaryServer server)
     {
         using var client = new HttpBackend(server.Url);
@@ -224,6 +265,11 @@ public sealed class HostTests
     static async Task<string> Receive(TcpListener smtp)
     {
         using var sender = await smtp.AcceptTcpClientAsync();
+        return await Converse(sender);
+    }
+
+    static async Task<string> Converse(TcpClient sender)
+    {
         using var reader = new StreamReader(sender.GetStream());
         using var writer = new StreamWriter(sender.GetStream()) { AutoFlush = true, NewLine = "\r\n" };
         var (said, isInMail) = (new StringBuilder(), false);

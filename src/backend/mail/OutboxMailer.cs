@@ -7,6 +7,8 @@ public sealed class OutboxMailer(string folder) : IMailer
     const string To = "To: ";
     const string Subject = "Subject: ";
 
+    public string Folder => folder;
+
     public void Post(Mail mail)
     {
         if (OperatingSystem.IsWindows())

@@ -37,34 +37,60 @@ sealed class SmtpMailer(SmtpSettings settings, OutboxMailer outbox, ILogger<Smtp
         while (!stoppingToken.IsCancellationRequested)
         {
             var isAllSent = true;
-            foreach (var path in outbox.Waiting())
+            foreach (var path in outbox.Waiting().Concat(MailClaim.Abandoned(outbox.Folder, DateTimeOffset.UtcNow)).ToList())
                 isAllSent &= await TrySend(path, stoppingToken);
             await posted.WaitAsync(isAllSent ? Timeout.InfiniteTimeSpan : RetryAfter, stoppingToken);
         }
     }
 
-    /// <returns>False for a mail that is to be tried again.</returns>
+    /// <returns>False for a mail that is to be tried again, here or by the host that took it.</returns>
     async Task<bool> TrySend(string path, CancellationToken stop)
     {
+        string claimed;
         try
         {
-            if (DateTime.UtcNow - File.GetLastWriteTimeUtc(path) > Limits.RecoveryLife)
+            claimed = MailClaim.Take(path, DateTimeOffset.UtcNow);
+        }
+        catch (IOException)
+        {
+            // Another host on the same folder took it first; should that host die, its claim comes free later.
+            return false;
+        }
+        try
+        {
+            if (DateTime.UtcNow - File.GetLastWriteTimeUtc(claimed) > Limits.RecoveryLife)
                 logger.LogError("A mail was not delivered in time and was dropped.");
             else
-                await Deliver(OutboxMailer.Read(path), stop);
-            File.Delete(path);
+                await Deliver(OutboxMailer.Read(claimed), stop);
+            File.Delete(claimed);
             return true;
         }
         catch (InvalidDataException exception)
         {
             logger.LogError("{File} was dropped: {Reason}", Path.GetFileName(path), exception.Message);
-            File.Delete(path);
+            File.Delete(claimed);
             return true;
         }
-        catch (Exception exception) when (!stop.IsCancellationRequested)
+        catch (Exception exception)
         {
-            logger.LogError("A mail was not delivered and waits to be tried again: {Reason}", exception.Message);
+            if (!stop.IsCancellationRequested)
+                logger.LogError("A mail was not delivered and waits to be tried again: {Reason}", exception.Message);
+            Release(claimed);
+            if (stop.IsCancellationRequested)
+                throw;
             return false;
+        }
+    }
+
+    void Release(string claimed)
+    {
+        try
+        {
+            MailClaim.Release(claimed);
+        }
+        catch (IOException exception)
+        {
+            logger.LogWarning("A mail stays claimed until its claim is old: {Reason}", exception.Message);
         }
     }
 
