@@ -1,3 +1,5 @@
+using Dapper;
+
 namespace OrchardKeep.Server.Tests;
 
 public sealed class SchemaTests(PostgresFixture postgres) : IClassFixture<PostgresFixture>, IDisposable
@@ -25,6 +27,19 @@ public sealed class SchemaTests(PostgresFixture postgres) : IClassFixture<Postgr
 
         Assert.Equal(ErrorCode.WrongEmailOrPassword, (await Assert.ThrowsAsync<BackendException>(() => guess)).Code);
         Assert.Equal(3, await database.First<int>("SELECT made FROM attempts WHERE subject = 'passwords:kept'"));
+    }
+
+    [Fact]
+    public async Task A_host_starts_while_another_reads_the_attempts_on_postgres()
+    {
+        var connection = postgres.Server.CreateDatabase();
+        using var database = Databases.Open(connection);
+        using var reader = database.CreateConnection();
+        await reader.OpenAsync();
+        using var reading = await reader.BeginTransactionAsync();
+        await reader.ExecuteAsync("SELECT COUNT(*) FROM attempts", transaction: reading);
+
+        await Task.Run(() => Databases.Open(connection).Dispose()).WaitAsync(TimeSpan.FromSeconds(20));
     }
 
     public void Dispose() => folder.Delete(recursive: true);

@@ -25,13 +25,18 @@ public sealed class PostgresDatabase(string connectionString, int poolSize) : Da
 
     public override void Prepare()
     {
-        var added = Schema.AddedColumns.Select(added =>
-            $"ALTER TABLE {added.Table} ADD COLUMN IF NOT EXISTS {added.Column} {added.Type};");
         using var connection = CreateConnection();
-        connection.Execute($"""
-            BEGIN; SELECT pg_advisory_xact_lock({SchemaLock}); {Schema.Tables("TEXT COLLATE \"C\"")}
-            {string.Join(' ', added)} COMMIT;
-            """);
+        connection.Open();
+        using var transaction = connection.BeginTransaction();
+        connection.Execute(
+            $"SELECT pg_advisory_xact_lock({SchemaLock}); {Schema.Tables("TEXT COLLATE \"C\"")}", transaction: transaction);
+        // Altering a table locks out even its readers, so only a column that is missing is added.
+        var present = connection.Query<(string, string)>(
+            "SELECT table_name, column_name FROM information_schema.columns WHERE table_schema = current_schema()",
+            transaction: transaction).ToHashSet();
+        foreach (var (table, column, type) in Schema.AddedColumns.Where(added => !present.Contains((added.Table, added.Column))))
+            connection.Execute($"ALTER TABLE {table} ADD COLUMN {column} {type}", transaction: transaction);
+        transaction.Commit();
     }
 
     public override bool IsDuplicate(DbException exception) => exception.SqlState == PostgresErrorCodes.UniqueViolation;
