@@ -29,8 +29,16 @@ public sealed class TemporaryServer : IAsyncDisposable
     public static async Task<TemporaryServer> Start(Action<ServerSettings>? configure = null, TimeProvider? clock = null)
     {
         var server = new TemporaryServer(configure);
-        server.host = await BackendHost.Start(server.Database, server.Settings, clock, server.Log);
-        return server;
+        try
+        {
+            server.host = await BackendHost.Start(server.Database, server.Settings, clock, server.Log);
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
     }
 
     /// <summary>Empties an outbox and returns the links that its mails held.</summary>

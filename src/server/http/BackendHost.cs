@@ -5,7 +5,7 @@ using Microsoft.Extensions.DependencyInjection;
 namespace OrchardKeep.Server;
 
 /// <summary>The service behind HTTP. It keeps nothing that another host on the same database would need.</summary>
-public sealed class BackendHost(WebApplication app) : IAsyncDisposable
+public sealed class BackendHost(WebApplication app, Task purging) : IAsyncDisposable
 {
     public WebApplication App => app;
 
@@ -15,6 +15,7 @@ public sealed class BackendHost(WebApplication app) : IAsyncDisposable
     public static async Task<BackendHost> Start(
         Database database, ServerSettings settings, TimeProvider? clock = null, ILoggerProvider? logs = null)
     {
+        Purging.Check(settings.PurgeInterval);
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseUrls(settings.Urls).UseKestrelHttpsConfiguration();
         // The framework's request lines would show the token of a recovery link.
@@ -26,7 +27,7 @@ public sealed class BackendHost(WebApplication app) : IAsyncDisposable
         builder.Services.AddSingleton(new PasswordFilter(settings.PasswordRequestsPerMinute, clock ?? TimeProvider.System));
 
         WebApplication? app = null;
-        // Made at the first request: only then is a port that the system chose known.
+        // Made once the host has started: only then is a port that the system chose known.
         builder.Services.AddSingleton(services => new BackendService(database, new(services.GetRequiredService<IMailer>())
         {
             TitleId = settings.TitleId,
@@ -44,16 +45,18 @@ public sealed class BackendHost(WebApplication app) : IAsyncDisposable
         RecoveryPage.Map(app);
         Api.Map(app);
         await app.StartAsync();
-        _ = Purging.Run(
-            app.Services.GetRequiredService<BackendService>(), settings.PurgeInterval, app.Lifetime.ApplicationStopping);
+        var purging = Purging.Run(app.Services.GetRequiredService<BackendService>(), settings.PurgeInterval, app.Logger,
+            app.Lifetime.ApplicationStopping);
         app.Logger.LogInformation(
             "Mail goes to {Place}", settings.Smtp.Host.Length > 0 ? settings.Smtp.Host : settings.OutboxFolder);
-        return new BackendHost(app);
+        return new BackendHost(app, purging);
     }
 
     public async ValueTask DisposeAsync()
     {
         await app.StopAsync();
+        // The loop ends with the stopping of the application, before the database that it uses goes.
+        await purging;
         await app.DisposeAsync();
     }
 

@@ -3,13 +3,34 @@ namespace OrchardKeep.Server;
 /// <summary>Ends expired sessions, recovery tokens and counts of attempts, whichever host does it first.</summary>
 static class Purging
 {
-    public static async Task Run(BackendService service, TimeSpan interval, CancellationToken stop)
+    // The longest period that the timer takes.
+    static readonly TimeSpan Longest = TimeSpan.FromMilliseconds(uint.MaxValue - 1);
+
+    /// <exception cref="ArgumentException">The interval is not one that the loop can wait.</exception>
+    public static void Check(TimeSpan interval)
+    {
+        if (interval < TimeSpan.FromMilliseconds(1) || interval > Longest)
+            throw new ArgumentException(
+                $"The purge interval must be at least a millisecond and at most {Longest.TotalDays:0} days.");
+    }
+
+    /// <summary>Runs until <paramref name="stop"/>; a purge that fails is logged, and the next one comes on time.</summary>
+    public static async Task Run(BackendService service, TimeSpan interval, ILogger logger, CancellationToken stop)
     {
         using var timer = new PeriodicTimer(interval);
         try
         {
             do
-                await service.PurgeExpired();
+            {
+                try
+                {
+                    await service.PurgeExpired();
+                }
+                catch (Exception exception) when (!stop.IsCancellationRequested)
+                {
+                    logger.LogError(exception, "Expired rows could not go");
+                }
+            }
             while (await timer.WaitForNextTickAsync(stop));
         }
         catch (OperationCanceledException) when (stop.IsCancellationRequested)
