@@ -76,8 +76,10 @@ sealed class AccessStore(Database database, TimeProvider clock)
         database.Execute("DELETE FROM attempts WHERE subject = @subject", new { subject });
 
     /// <summary>Forgets the attempts of every subject that begins with <paramref name="prefix"/>.</summary>
+    /// <remarks>A range of the keys, which compare byte by byte, and not a pattern, which SQLite could not look up.</remarks>
     public Task ForgetAttemptsOf(string prefix) =>
-        database.Execute("DELETE FROM attempts WHERE subject LIKE @pattern", new { pattern = prefix + "%" });
+        database.Execute("DELETE FROM attempts WHERE subject >= @prefix AND subject < @upper",
+            new { prefix, upper = prefix[..^1] + (char)(prefix[^1] + 1) });
 
     /// <summary>Returns the number of rows that went.</summary>
     public Task<int> PurgeExpired() => database.Execute("""

@@ -105,6 +105,8 @@ public abstract partial class Contract
         Clock.Now += Limits.RecoveryLife;
         await Refused(ErrorCode.InvalidRecoveryToken, Backend.Send(new ResetPassword(stale, "new plums")));
 
+        for (var i = 0; i < Limits.FreeLogins; i++)
+            await Refused(ErrorCode.WrongEmailOrPassword, LogIn(new LoginWithEmail(Email, "guess " + i)));
         var token = await RequestRecovery();
         await Refused(ErrorCode.InvalidParameters, Backend.Send(new ResetPassword(token, "short")));
         await Backend.Send(new ResetPassword(token, "new plums"));
