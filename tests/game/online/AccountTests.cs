@@ -113,6 +113,27 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
     }
 
     [Fact]
+    public void A_failed_reset_is_told_to_its_own_caller_alone_after_a_login()
+    {
+        OpenAndLoad();
+        Line.Intercept = request => request switch
+        {
+            LoginWithEmail => ErrorCode.WrongEmailOrPassword,
+            SendRecoveryEmail => ErrorCode.InvalidParameters,
+            _ => null,
+        };
+        List<string> told = [];
+        BackendManager.Instance.LoginEmail(Email, "sour grapes", null, error => told.Add("login " + error));
+        Game.WaitUntil(() => told.Count == 1, "the login is refused", 10);
+
+        BackendManager.Instance.EmailResetPassword(Email, null, code => told.Add("reset " + code));
+        Game.WaitUntil(() => told.Count >= 2, "the reset is refused", 10);
+        Game.Wait(0.3);
+
+        Assert.Equal(["login WRONG_PASS", "reset InvalidParameters"], told);
+    }
+
+    [Fact]
     public void Guesses_at_a_password_are_slowed_and_the_login_popup_says_so()
     {
         RegisterWithGems(5);

@@ -74,7 +74,7 @@ public sealed partial class BackendLoginPopup : PopupSingleton<BackendLoginPopup
         });
     }
 
-    // The shared handling tells the three usual kinds only to the caller of the last login or registration, if any.
+    // A failed reset is told here alone, whatever login or registration came before it.
     public void OnResetPassWordBtClick() => BackendManager.Instance.EmailResetPassword(
         emailTx.Value.Trim(), () => AccountForm.Toast("EMAIL_ALERT_PASS_SUCCESS"), AccountForm.Toast);
 

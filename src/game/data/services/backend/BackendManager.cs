@@ -76,14 +76,18 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
         }
     }
 
-    /// <param name="onFail">Called after every failure.</param>
+    /// <param name="onFail">Called after every failure, and the only one told: not the caller of an earlier login.</param>
     public void EmailResetPassword(string email, Action? onSuccess, Action<ErrorCode>? onFail = null)
     {
         onRecoveryAccountSuccess = onSuccess;
         Send(
             new SendRecoveryEmail(email, Device.Settings["Backend:TitleId"]),
             _ => onRecoveryAccountSuccess?.Invoke(),
-            OnErrorThen(onFail));
+            error =>
+            {
+                Log.Warning(error.Report);
+                onFail?.Invoke(error.Code);
+            });
     }
 
     public void AddErrorListener(Action<ErrorCode> listener) => onBackendError += listener;
