@@ -134,8 +134,12 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
     }
 
     [Fact]
-    public void Guesses_at_a_password_are_slowed_and_the_login_popup_says_so()
+    public async Task Guesses_at_a_password_are_slowed_and_the_login_popup_says_so()
     {
+        // On a host whose clock stands still, no delay runs out however slowly this machine logs in.
+        await server.DisposeAsync();
+        server = await TemporaryServer.Start(clock: new SteppedClock(DateTimeOffset.UtcNow));
+        Settings["Backend:Url"] = server.Url;
         RegisterWithGems(5);
         OpenAndLoad("second");
         Show(BackendLoginPopup.Instance);
