@@ -50,8 +50,6 @@ public abstract class OnlineTest : IDisposable
     {
         Game.WaitUntil(() => GameLoadManager.Instance.LoadProgess == 100, "the game has loaded");
         Array.ForEach(Enum.GetValues<TUTORIAL>(), Save.tutData.DoneTut);
-        // The first battle of a save opens with its tutorial, done or not.
-        Save.gameStatistic.battleCount = Math.Max(Save.gameStatistic.battleCount, 1);
         Game.Wait(1.5);
         Assert.True(IsLoaded);
         CloseAll();

@@ -23,7 +23,7 @@ public static partial class GamePlayUtil
         AnnounceBalances();
     }
 
-    /// <summary>A card or lab tutorial that an earlier run left unfinished counts as done from here on.</summary>
+    /// <summary>Leaves the tutorials to the battle, which marks those that the save has gone past without them.</summary>
     public static void CheckAtGameStart()
     {
         UpdateGoldMulti();
@@ -35,12 +35,7 @@ public static partial class GamePlayUtil
 
         // The battle reads the cards even while their screen is locked.
         CheckCardData();
-        if (IsUnlockCardFunction()) FinishTut(TUTORIAL.CARD);
-        if (IsUnlockLab())
-        {
-            CheckLabData();
-            FinishTut(TUTORIAL.LAB);
-        }
+        if (IsUnlockLab()) CheckLabData();
         CheckKingFruitData();
         if (IsUnlockQuest()) CheckQuestData();
         CheckTimers();

@@ -63,15 +63,10 @@ public sealed partial class MapMain : MapBase, BattleParamsChangeObserver
         After(Wait.RealSeconds(StartDelay), SpawnWaveEnemy);
         StartRoutine(TimedTasks.Repeat(Wait.RealSeconds(CheckpointSeconds), DataManager.SaveProgress));
 
-        if (Save.gameStatistic.battleCount == 1)
-        {
+        // Not by the battle count: a first battle cut short by a close, a crash or a fallen wall has not shown its lessons.
+        GamePlayUtil.FinishPassedTuts();
+        if (!GamePlayUtil.IsDoneTut(TUTORIAL.OPEN_SCENE))
             TutScript.Instance.PlayTut(TUTORIAL.OPEN_SCENE);
-            return;
-        }
-
-        GamePlayUtil.FinishTut(TUTORIAL.CARD);
-        GamePlayUtil.FinishTut(TUTORIAL.OPEN_SCENE);
-        GamePlayUtil.FinishTut(TUTORIAL.KING_FRUIT);
     }
 
     public override void EndMap()
