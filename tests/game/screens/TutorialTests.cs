@@ -152,6 +152,29 @@ public sealed class TutorialTests : IDisposable
         AssertEnded(TUTORIAL.CARD);
     }
 
+    [Fact]
+    public void ATalkBoxShowsOnlyWithItsSpeakerInPlaceAndItsLineBegun()
+    {
+        Start(TUTORIAL.OPEN_SCENE);
+        var (boxFrames, faults) = (0, new List<string>());
+        Scenes.Add(new SceneObject("Onlooker").With(new Onlooker(() =>
+        {
+            foreach (var npc in new[] { Panel.leftNpc, Panel.rightNpc }.Where(npc => Sight.IsShown(npc.dailogGroup)))
+            {
+                boxFrames++;
+                var (text, place) = (npc.dialogTx.textTx, npc.npcHolder.Rect.Position.X);
+                var shown = text.Value[..Math.Min(text.VisibleLength, text.Value.Length)];
+                if (place != 0 || !Sight.IsShown(npc.npcIcon.Object) || shown.Trim() == "")
+                    faults.Add($"{npc.npcNameTx.Value} with its speaker at {place:0} and \"{shown}\" in its box");
+            }
+        })));
+
+        session.FollowTutorial();
+
+        Assert.Empty(faults);
+        Assert.True(boxFrames > 60, "The talk boxes were hardly shown.");
+    }
+
     static bool IsLearnt(TUTORIAL tut) => tut switch
     {
         TUTORIAL.CARD => GamePlayUtil.GetCardsOnCurBoard() is [not "", not ""],
@@ -203,5 +226,11 @@ public sealed class TutorialTests : IDisposable
         UIManager.Instance.HideAllPopup();
         session.Tap("Tabs/HERO");
         Assert.Equal(GamePlayUtil.GetNewCardGoldPrice(), HeroCardScreen.Instance.newCardBt.price);
+    }
+
+    /// <summary>Looks at the scene once a frame, when everything has moved.</summary>
+    sealed class Onlooker(Action look) : Component
+    {
+        protected override void OnLateFrame() => look();
     }
 }

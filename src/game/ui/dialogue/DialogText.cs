@@ -7,13 +7,14 @@ public sealed class DialogText : Component
 
     public Text textTx => field ??= Object.Get<Text>();
 
-    /// <summary>A line that a later one has replaced still reports its end.</summary>
+    /// <summary>A line that a later one has replaced still reports its end. Its first character shows at once.</summary>
     /// <param name="speed">Characters per second.</param>
     public void ShowText(string content, float speed, Action? onComplete)
     {
         var line = ++lineCount;
         textTx.Value = content;
-        CoroutineUtil.Instance.ExcuteSmoothChangeRealTime(Reveal, 0, content.Length, content.Length / speed, onComplete);
+        var first = Math.Min(content.Length, 1);
+        CoroutineUtil.Instance.ExcuteSmoothChangeRealTime(Reveal, first, content.Length, content.Length / speed, onComplete);
 
         void Reveal(int length)
         {

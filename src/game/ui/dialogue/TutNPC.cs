@@ -1,11 +1,16 @@
 namespace OrchardKeep.UI;
 
-/// <summary>A character that slides in, speaks its lines one tap at a time, and slides out, all in real time.</summary>
+/// <summary>
+/// A character that slides in, speaks its lines one tap at a time, and slides out, all in real time. Its speech box is shown
+/// only while it stands in place with a line begun, so that no box is ever seen empty or without its speaker.
+/// </summary>
 public sealed class TutNPC : Component
 {
     public const float Offstage = 2000;
 
+    /// <summary>Both the entrance and the whole leave, whose first part is the box's fade.</summary>
     const float SlideTime = 0.45f;
+    const float BoxFadeTime = 0.15f;
     const float CharactersPerSecond = 45;
 
     public Text npcNameTx = null!;
@@ -25,6 +30,9 @@ public sealed class TutNPC : Component
     Action? onDone;
     int curIndex = -1;
     string? specialAni;
+    Tween? motion;
+
+    CanvasGroup Box => field ??= dailogGroup.Get<CanvasGroup>();
 
     /// <param name="npcName">Both the key of the name and the template of the picture.</param>
     /// <param name="onDone">Runs once the character has left.</param>
@@ -40,11 +48,19 @@ public sealed class TutNPC : Component
     public void SetShow(bool isShow)
     {
         if (isShow)
+        {
             SetPresent(true);
+            Box.Alpha = 0;
+        }
+
         GameUtil.PlaySound("tutAppear", volume: 1.5f);
         isInAnimation = true;
-        npcHolder.TweenAnchoredX(isShow ? 0 : isLeftSide ? -Offstage : Offstage, SlideTime).InRealTime();
-        dailogGroup.Get<CanvasGroup>().TweenAlpha(isShow ? 1 : 0, SlideTime).InRealTime().OnComplete(() => Arrive(isShow));
+        var steps = this.Sequence();
+        if (!isShow)
+            steps.Append(Box.TweenAlpha(0, BoxFadeTime));
+        var slideTime = isShow ? SlideTime : SlideTime - BoxFadeTime;
+        steps.Append(npcHolder.TweenAnchoredX(isShow ? 0 : isLeftSide ? -Offstage : Offstage, slideTime));
+        Move(steps.OnComplete(() => Arrive(isShow)));
     }
 
     public void OnScreenTouchClick() => CheckTalk();
@@ -64,6 +80,8 @@ public sealed class TutNPC : Component
     {
         SetSpeaking(true);
         dialogTx.ShowText(dialog, CharactersPerSecond, () => SetSpeaking(false));
+        if (Box.Alpha < 1)
+            Move(Box.TweenAlpha(1, BoxFadeTime));
     }
 
     public bool IsShowing() => isShowing;
@@ -88,6 +106,13 @@ public sealed class TutNPC : Component
     }
 
     void SetPresent(bool isPresent) => screenTouchBt.Object.SetActive(isShowing = isPresent);
+
+    /// <summary>One motion at a time: a new one starts from wherever the last has left the character and its box.</summary>
+    void Move(Tween next)
+    {
+        motion?.Kill();
+        motion = next.InRealTime();
+    }
 
     void SetSpeaking(bool value)
     {
