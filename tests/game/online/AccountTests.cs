@@ -113,6 +113,40 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
     }
 
     [Fact]
+    public void A_slow_registration_is_answered_in_its_own_popup_and_not_as_a_login_tapped_meanwhile()
+    {
+        OpenAndLoad();
+        Save.gem = 1850;
+        DataManager.SaveLocalUserData();
+        Device.Network.LagFrames = 240;
+        Show(BackendRegisterPopup.Instance);
+        Fill("BackendRegisterPopup.emailTx", Email);
+        Fill("BackendRegisterPopup.passwordTx", Password);
+        Tap("BackendRegisterPopup.registerBt");
+        CloseAll();
+        Show(BackendLoginPopup.Instance);
+        Fill("BackendLoginPopup.emailTx", Email);
+        Tap("BackendLoginPopup.loginBt");
+
+        List<string> toasts = [];
+        Game.TryWaitUntil(() =>
+        {
+            var toast = AlertMessagePopup.Instance;
+            if (toast.IsShow && Sight.TextOf(toast.Object) is var text && !toasts.Contains(text))
+                toasts.Add(text);
+            return false;
+        }, 10);
+
+        Assert.Equal(
+            [Localization.GetString("EMAIL_ALERT_EMAIL_ADDED"), Localization.GetString("EMAIL_ALERT_INVALID_PASS")], toasts);
+        Assert.True(IsLoaded && BackendLoginPopup.Instance.IsShow);
+        Assert.False(Device.Preferences.HasKey(Common.PLAYER_PREFER_EMAIL));
+        Assert.Equal(1850, Save.gem);
+        OpenAndLoad();
+        Assert.Equal(1850, Save.gem);
+    }
+
+    [Fact]
     public void A_failed_reset_is_told_to_its_own_caller_alone_after_a_login()
     {
         OpenAndLoad();
