@@ -26,25 +26,28 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
     /// <summary>The account that the last <see cref="LoginEmail"/> led to.</summary>
     public string? EmailLoginPlayerId { get; private set; }
 
-    /// <summary>A remembered e-mail account goes before the type asked for.</summary>
+    /// <summary>The account that a switch is on its way to goes first, then a remembered e-mail account, then the type.</summary>
     /// <param name="onSuccess">Told whether the account was just created.</param>
     public void Login(LOGIN_TYPE type, Action<bool>? onSuccess, Action<BACKEND_ERROR>? onError)
     {
         Log.Info("Login Type: " + type);
         var turn = logins.Start();
         var (succeeded, failed) = (turn.Pass<LoginReply>(Succeeded, "a login"), turn.Pass<ErrorCode>(Failed, "a login"));
+        var preferences = Device.Preferences;
         // The account went with its database, and asking for its password would leave only offline play, for ever.
-        if (Device.Preferences.HasKey(Common.PLAYER_PREFER_EMAIL) && Device.Backend.IsBlank)
-            Device.Preferences.DeleteKey(Common.PLAYER_PREFER_EMAIL);
-        if (type == LOGIN_TYPE.EMAIL || Device.Preferences.HasKey(Common.PLAYER_PREFER_EMAIL))
-            LoginRememberedEmail();
+        if (preferences.HasKey(Common.PLAYER_PREFER_EMAIL) && Device.Backend.IsBlank)
+            preferences.DeleteKey(Common.PLAYER_PREFER_EMAIL);
+        if (DataManager.PendingSwitch is { } switching)
+            LogInByEmail(switching.email, Common.PLAYER_PREFER_SWITCH_PASSWORD);
+        else if (type == LOGIN_TYPE.EMAIL || preferences.HasKey(Common.PLAYER_PREFER_EMAIL))
+            LogInByEmail(preferences.GetString(Common.PLAYER_PREFER_EMAIL), Common.PLAYER_PREFER_PASSWORD);
         else if (type == LOGIN_TYPE.DEVICE_ID)
             LogIn(new LoginWithDevice(GetCustomID(), CreateAccount: true));
 
-        void LoginRememberedEmail()
+        void LogInByEmail(string email, string passwordName)
         {
-            if (Device.Credentials.Read(Common.PLAYER_PREFER_PASSWORD) is { } password)
-                LogIn(new LoginWithEmail(Device.Preferences.GetString(Common.PLAYER_PREFER_EMAIL), password));
+            if (Device.Credentials.Read(passwordName) is { } password)
+                LogIn(new LoginWithEmail(email, password));
             else
                 MainThread.Post(() => this.IfAlive(failed)(ErrorCode.WrongEmailOrPassword));
         }
