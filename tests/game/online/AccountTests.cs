@@ -67,10 +67,11 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
         Game.Step();
 
         Assert.Empty(Line.Sent);
-        Assert.Empty(Directory.GetFileSystemEntries(Device.Home.Data));
+        Assert.Equal([Common.LOCAL_SWITCH_ASIDE_FOLDER], Directory.GetFileSystemEntries(Device.Home.Data));
         Assert.False(Device.Preferences.HasKey(Common.PLAYER_PREFER_OFFLINE));
         FinishLoading();
         Assert.Equal(777, Save.gem);
+        Assert.False(Directory.Exists(Common.LOCAL_SWITCH_ASIDE_FOLDER));
     }
 
     [Fact]
@@ -93,6 +94,49 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
         Assert.Equal(999, Save.gem);
     }
 
+    public enum SwitchEnd { Refused, CutOff, KilledForgettingPassword, KilledKeepingPassword }
+
+    [Theory]
+    [InlineData(SwitchEnd.Refused, 1850)]
+    [InlineData(SwitchEnd.CutOff, 1850)]
+    [InlineData(SwitchEnd.KilledForgettingPassword, 1850)]
+    [InlineData(SwitchEnd.KilledKeepingPassword, 777)]
+    public void A_switch_to_another_account_ends_in_its_game_or_else_brings_back_the_old_one(SwitchEnd end, double gems)
+    {
+        RegisterWithGems(777);
+        Secrets = end == SwitchEnd.KilledKeepingPassword ? new KeptSecrets() : null;
+        OpenAndLoad("second");
+        var deviceAccount = Device.Preferences.GetString(Common.PLAYER_PREFER_BACKEND_ID);
+        (Save.gem, Save.progressData.curStage) = (1850, 2);
+        DataManager.SaveLocalUserData();
+        Show(BackendLoginPopup.Instance);
+        Fill("BackendLoginPopup.emailTx", Email);
+        Fill("BackendLoginPopup.passwordTx", Password);
+        Game.Tap("BackendLoginPopup.loginBt");
+        // The login has been sent and is answered in the next frame; what comes after it fails, or never comes.
+        if (end == SwitchEnd.Refused)
+            Line.Intercept = request => request is LoginWithEmail ? ErrorCode.Unavailable : null;
+        Device.Network.IsCutOff = end == SwitchEnd.CutOff;
+        Game.Step();
+        Assert.NotNull(DataManager.PendingSwitch);
+
+        if (end is SwitchEnd.KilledForgettingPassword or SwitchEnd.KilledKeepingPassword)
+            Open("second");
+        if (end == SwitchEnd.CutOff)
+            Tap("OfflinePopup.okBt");
+        FinishLoading();
+        Assert.Equal(gems, Save.gem);
+        OpenAndLoad("second");
+
+        Assert.Equal(gems, Save.gem);
+        Assert.Null(DataManager.PendingSwitch);
+        Assert.False(Directory.Exists(Common.LOCAL_SWITCH_ASIDE_FOLDER));
+        var isOldGame = gems == 1850;
+        Assert.Equal(!isOldGame, Device.Preferences.HasKey(Common.PLAYER_PREFER_EMAIL));
+        if (isOldGame)
+            Assert.Equal((2, deviceAccount), (Save.progressData.curStage, BackendManager.Instance.accountInfo!.PlayerId));
+    }
+
     [Theory]
     [InlineData(ErrorCode.TooManyRequests, "EMAIL_ALERT_TOO_MANY_TRIES")]
     [InlineData(ErrorCode.Unavailable, "ALERT_SERVER_ERROR")]
@@ -110,6 +154,40 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
         Show(BackendLoginPopup.Instance);
         Told(key, () => LogIn(Password));
         Told(key, () => Tap("BackendLoginPopup.resetPassBt"));
+    }
+
+    [Fact]
+    public void A_slow_registration_is_answered_in_its_own_popup_and_not_as_a_login_tapped_meanwhile()
+    {
+        OpenAndLoad();
+        Save.gem = 1850;
+        DataManager.SaveLocalUserData();
+        Device.Network.LagFrames = 240;
+        Show(BackendRegisterPopup.Instance);
+        Fill("BackendRegisterPopup.emailTx", Email);
+        Fill("BackendRegisterPopup.passwordTx", Password);
+        Tap("BackendRegisterPopup.registerBt");
+        CloseAll();
+        Show(BackendLoginPopup.Instance);
+        Fill("BackendLoginPopup.emailTx", Email);
+        Tap("BackendLoginPopup.loginBt");
+
+        List<string> toasts = [];
+        Game.TryWaitUntil(() =>
+        {
+            var toast = AlertMessagePopup.Instance;
+            if (toast.IsShow && Sight.TextOf(toast.Object) is var text && !toasts.Contains(text))
+                toasts.Add(text);
+            return false;
+        }, 10);
+
+        Assert.Equal(
+            [Localization.GetString("EMAIL_ALERT_EMAIL_ADDED"), Localization.GetString("EMAIL_ALERT_INVALID_PASS")], toasts);
+        Assert.True(IsLoaded && BackendLoginPopup.Instance.IsShow);
+        Assert.False(Device.Preferences.HasKey(Common.PLAYER_PREFER_EMAIL));
+        Assert.Equal(1850, Save.gem);
+        OpenAndLoad();
+        Assert.Equal(1850, Save.gem);
     }
 
     [Fact]
@@ -251,6 +329,16 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
         Show(LeaderBoardPopup.Instance);
         var rows = LeaderBoardPopup.Instance.zombieKillBoard.topPlayerList.GetItemCtrl().Cast<LeaderBoardUIItem>();
         return [.. rows.Select(row => row.displayNameTx.Value)];
+    }
+
+    /// <summary>Keeps its secrets from one start to the next, as the system's store would.</summary>
+    sealed class KeptSecrets : ISecretStore
+    {
+        readonly Dictionary<string, string> secrets = [];
+
+        public string? Read(string name) => secrets.GetValueOrDefault(name) is { Length: > 0 } secret ? secret : null;
+
+        public void Write(string name, string secret) => secrets[name] = secret;
     }
 
     sealed class UnreachableStore : ISecretStore

@@ -13,20 +13,20 @@ public sealed class BackendManagerTests : OnlineTest
     static BackendManager Client => BackendManager.Instance;
 
     [Fact]
-    public void Mapped_errors_of_any_request_reach_the_last_email_caller()
+    public void A_refusal_is_told_to_the_newest_caller_of_its_own_kind_alone()
     {
-        List<BACKEND_ERROR> errors = [];
+        List<string> told = [];
         Save.profile.displayName = "  Ann ";
-        Client.AddEmail("ann@example.com", "short", null, errors.Add);
+        Client.AddEmail("ann@example.com", "short", null, error => told.Add($"email {error}"));
         foreach (var code in new[] { ErrorCode.WrongEmailOrPassword, ErrorCode.TimedOut, ErrorCode.EmailNotAvailable })
         {
             Line.Intercept = _ => code;
-            Client.GetLeaderBoard(LEADER_BOARD.POWER, null);
+            Client.GetLeaderBoard(LEADER_BOARD.POWER, null, onFail: () => told.Add($"board {code}"));
         }
         Game.Step();
 
         Assert.Equal("Ann", ((AddEmailLogin)Line.Sent[0]).UserName);
-        Assert.Equal([BACKEND_ERROR.INVALID_PASS, BACKEND_ERROR.WRONG_PASS, BACKEND_ERROR.ALREADY_ADD], errors);
+        Assert.Equal(["email INVALID_PASS", "board EmailNotAvailable"], told);
     }
 
     [Fact]

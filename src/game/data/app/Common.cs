@@ -16,8 +16,14 @@ public static class Common
     /// <summary>Present while the save is one that was begun empty here and has not met the cloud copy yet.</summary>
     public const string PLAYER_PREFER_UNMERGED_SAVE = "UnmergedSave";
 
+    /// <summary>Present while this device is on its way to another account (<see cref="AccountSwitch"/>).</summary>
+    public const string PLAYER_PREFER_ACCOUNT_SWITCH = "AccountSwitch";
+
     /// <summary>A name in the protected credential storage, never in the plain preferences.</summary>
     public const string PLAYER_PREFER_PASSWORD = "PassWord";
+
+    /// <summary>The same for the password of the account that a switch is on its way to.</summary>
+    public const string PLAYER_PREFER_SWITCH_PASSWORD = "SwitchPassWord";
 
     // Analytics events.
     public const string LOG_RV_WATCH = "WatchVideoDone";
@@ -65,6 +71,9 @@ public static class Common
     public static string LOCAL_CONFIG_FILE_PATH_NEW => Device.Home.Data + "/configNew.dat";
     public static string LOCAL_CONFIG_FILE_PATH => Device.Home.Data + "/config.dat";
     public static string LOCAL_USER_DATA_JSON => Device.Home.Data + "/userDataJson.txt";
+
+    /// <summary>Holds the data folder's old content while the device switches to another account.</summary>
+    public static string LOCAL_SWITCH_ASIDE_FOLDER => Device.Home.Data + "/beforeSwitch";
 
     public static string APP_STORE => Device.Settings["Links:Store"];
     public static string APP_PRIVACY_PAGE => Device.Settings["Links:Privacy"];

@@ -103,7 +103,14 @@ public sealed class GameLoadManager : MonoSingleton<GameLoadManager>
 
     void OnLoginError(BACKEND_ERROR error)
     {
-        if (error == BACKEND_ERROR.WRONG_PASS)
+        // A switch that cannot reach its account gives it up before anything is played over the game it set aside.
+        if (DataManager.PendingSwitch is not null)
+        {
+            DataManager.AbandonSwitch();
+            AlertMessagePopup.Instance.ShowByKey("EMAIL_ALERT_COMMON");
+            LoadGame();
+        }
+        else if (error == BACKEND_ERROR.WRONG_PASS)
             BackendLoginPopup.Instance.Show(onDismissed: OfferOfflinePlay);
         else if (error == BACKEND_ERROR.TOO_MANY_TRIES)
             AskToWait();

@@ -11,4 +11,5 @@ namespace OrchardKeep.Data;
 [JsonSerializable(typeof(PvPLogData))]
 [JsonSerializable(typeof(ShareData))]
 [JsonSerializable(typeof(LeaderBoardData))]
+[JsonSerializable(typeof(AccountSwitch))]
 sealed partial class GameJsonContext : JsonSerializerContext;

@@ -88,5 +88,7 @@ public sealed partial class DataManager
         }
 
         preferences.DeleteKey(Common.PLAYER_PREFER_UNMERGED_SAVE);
+        if (PendingSwitch is { } pending)
+            FinishSwitch(pending);
     }
 }

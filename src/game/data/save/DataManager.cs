@@ -34,6 +34,7 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
     {
         userDataChangeListeners.RemoveAll(observer => observer is Component { IsAlive: false });
         isMerged = false;
+        SettleSwitch();
         LoadLocalUserData();
     }
 

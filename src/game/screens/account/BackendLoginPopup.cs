@@ -89,23 +89,27 @@ public sealed partial class BackendLoginPopup : PopupSingleton<BackendLoginPopup
             AccountForm.Toast("EMAIL_ALERT_PASS_NOT_KEPT");
     }
 
-    static void Enter(string email, string password)
+    void Enter(string email, string password)
     {
         var playerId = BackendManager.Instance.EmailLoginPlayerId!;
         if (playerId != Device.Preferences.GetString(Common.PLAYER_PREFER_BACKEND_ID))
         {
-            // Wiped before the new login is remembered, so that no interruption leaves one account's save under another's name.
-            DataManager.RemoveAllLocalGameData();
-            GameController.Instance.SetOfflineMode(false);
-            Device.Preferences.SetString(Common.PLAYER_PREFER_BACKEND_ID, playerId);
+            // The login is remembered only once the other account's save is here; until then this game waits aside.
+            if (!DataManager.SwitchAccount(email, password, playerId))
+            {
+                isLoggingIn = false;
+                AccountForm.Toast(BACKEND_ERROR.COMMON);
+                return;
+            }
         }
-        else if (GameController.Instance.isLoadDone)
+        else
         {
-            DataManager.SaveLocalUserData();
+            if (GameController.Instance.isLoadDone)
+                DataManager.SaveLocalUserData();
+            Device.Credentials.Write(Common.PLAYER_PREFER_PASSWORD, password);
+            Device.Preferences.SetString(Common.PLAYER_PREFER_EMAIL, email);
         }
 
-        Device.Credentials.Write(Common.PLAYER_PREFER_PASSWORD, password);
-        Device.Preferences.SetString(Common.PLAYER_PREFER_EMAIL, email);
         GameUtil.ReloadGame();
     }
 }

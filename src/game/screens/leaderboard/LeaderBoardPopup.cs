@@ -81,7 +81,7 @@ public sealed partial class LeaderBoardPopup : PopupSingleton<LeaderBoardPopup>
     {
         leaderBoardDesTx?.Value = Localization.GetString(LeaderBoardUIItem.ValueKeyOf(board.type)!);
         var value = GamePlayUtil.GetLeaderBoardValue(board.type);
-        // Only the newest request of a kind is answered, so a second fetch would receive the first one's rows.
+        // Only the newest request of a kind is answered, so a second fetch would leave the first one unanswered.
         if ((value == lastValue && !isForce) || zombieKillBoard.IsFetching || pvpBoard.IsFetching)
             return;
         GamePlayUtil.SendLeaderBoard(board.type, null);

@@ -11,21 +11,18 @@ public sealed partial class BackendManager
 
     const int TopRows = 10;
 
-    Action? onPushLeaderBoardSuccess;
-    Action<List<LeaderBoardUIData>, int, DateTime>? onGetLeaderBoardSuccess;
-    Action? onGetLeaderBoardFail;
-    Action<List<LeaderBoardUIData>>? onGetLeaderBoardAroundPlayerSuccess;
-    Action? onGetLeaderBoardAroundPlayerFail;
+    readonly RequestKind statisticWrites = new();
+    readonly RequestKind boardReads = new();
+    readonly RequestKind boardAroundReads = new();
 
     /// <summary>Match points are the back-end's to change: for them nothing is sent and nobody is called.</summary>
     public void SendLeaderBoard(LEADER_BOARD type, int value, Action? onComplete)
     {
-        onPushLeaderBoardSuccess = onComplete;
         if (type == LEADER_BOARD.PVP_POINT)
             return;
-        Send(new SetStatistic(StatisticOf(type), value), _ =>
+        Send(statisticWrites, new SetStatistic(StatisticOf(type), value), _ =>
         {
-            onPushLeaderBoardSuccess?.Invoke();
+            onComplete?.Invoke();
             Log.Info("Successfull Update leaderboard");
         });
     }
@@ -33,25 +30,19 @@ public sealed partial class BackendManager
     /// <param name="onComplete">Receives the rows, the statistic's version and the time of its next reset.</param>
     /// <param name="ver">-1 asks for the current version.</param>
     public void GetLeaderBoard(
-        LEADER_BOARD type, Action<List<LeaderBoardUIData>, int, DateTime>? onComplete, int ver = -1, Action? onFail = null)
-    {
-        (onGetLeaderBoardSuccess, onGetLeaderBoardFail) = (onComplete, onFail);
+        LEADER_BOARD type, Action<List<LeaderBoardUIData>, int, DateTime>? onComplete, int ver = -1, Action? onFail = null) =>
         Send(
+            boardReads,
             new GetLeaderboard(StatisticOf(type), TopRows, ver == -1 ? null : ver),
-            board => onGetLeaderBoardSuccess?.Invoke(
-                RowsOf(board), board.Version, board.NextReset?.UtcDateTime ?? DateTime.MinValue),
-            OnErrorThen(() => onGetLeaderBoardFail?.Invoke()));
-    }
+            board => onComplete?.Invoke(RowsOf(board), board.Version, board.NextReset?.UtcDateTime ?? DateTime.MinValue),
+            OnErrorThen(onFail));
 
     public void GetLeaderBoardAroundPlayer(
-        LEADER_BOARD type, int quantity, Action<List<LeaderBoardUIData>>? onComplete, Action? onFail = null)
-    {
-        (onGetLeaderBoardAroundPlayerSuccess, onGetLeaderBoardAroundPlayerFail) = (onComplete, onFail);
-        Send(
-            new GetLeaderboardAroundPlayer(StatisticOf(type), quantity),
-            board => onGetLeaderBoardAroundPlayerSuccess?.Invoke(RowsOf(board)),
-            OnErrorThen(() => onGetLeaderBoardAroundPlayerFail?.Invoke()));
-    }
+        LEADER_BOARD type, int quantity, Action<List<LeaderBoardUIData>>? onComplete, Action? onFail = null) => Send(
+        boardAroundReads,
+        new GetLeaderboardAroundPlayer(StatisticOf(type), quantity),
+        board => onComplete?.Invoke(RowsOf(board)),
+        OnErrorThen(onFail));
 
     public void GetPlayerStatistic(string key, Action<int>? onSuccess, Action<ErrorCode>? onError) =>
         Send(new GetStatistic(key), reply => onSuccess?.Invoke(reply.Value ?? 0), error =>

@@ -6,14 +6,10 @@ public enum SOCIAL_LINK_ERROR { ALREADY_LINKED, ALREADY_CLAIM }
 
 public sealed partial class BackendManager
 {
-    Action? onSocialLinkSuccess;
-    Action<SOCIAL_LINK_ERROR>? onSocialLinkFail;
-    Action? onSocialUnlinkSuccess;
-    Action? onSocialUnlinkFail;
-    Action? onLinkCustonIDSuccess;
-    Action? onLinkCustomIDFail;
-    Action? onUnlinkDeviceIDSuccess;
-    Action? onUnlinkDeviceIdFail;
+    readonly RequestKind socialLinks = new();
+    readonly RequestKind socialUnlinks = new();
+    readonly RequestKind deviceLinks = new();
+    readonly RequestKind deviceUnlinks = new();
 
     public string? CurrentSocialAccesstoken { get; private set; }
 
@@ -22,39 +18,28 @@ public sealed partial class BackendManager
     /// <summary>Never takes the link from another account.</summary>
     public void LinkWithSocial(string accessToken, Action? onSuccess, Action<SOCIAL_LINK_ERROR>? onFail)
     {
-        (CurrentSocialAccesstoken, onSocialLinkSuccess, onSocialLinkFail) = (accessToken, onSuccess, onFail);
+        CurrentSocialAccesstoken = accessToken;
         Send(
+            socialLinks,
             new AddLink(LinkKind.Social, accessToken),
-            _ => Tell("Link social successful", onSocialLinkSuccess),
-            OnSocialLinkError);
+            _ => Tell("Link social successful", onSuccess),
+            error => OnSocialLinkError(error, onFail));
     }
 
-    public void UnlinkSocial(Action? onSuccess, Action? onFail)
-    {
-        (onSocialUnlinkSuccess, onSocialUnlinkFail) = (onSuccess, onFail);
-        Send(
-            new RemoveLink(LinkKind.Social),
-            _ => onSocialUnlinkSuccess?.Invoke(),
-            error => TellFailure(error, onSocialUnlinkFail));
-    }
+    public void UnlinkSocial(Action? onSuccess, Action? onFail) => Send(
+        socialUnlinks, new RemoveLink(LinkKind.Social), _ => onSuccess?.Invoke(), error => TellFailure(error, onFail));
 
-    public void LinkCustomID(Action? onSuccess, Action? onFail)
-    {
-        (onLinkCustonIDSuccess, onLinkCustomIDFail) = (onSuccess, onFail);
-        Send(
-            new AddLink(LinkKind.Device, GetCustomID()),
-            _ => Tell("OnLinkCustomIDSuccess", onLinkCustonIDSuccess),
-            error => TellFailure(error, onLinkCustomIDFail));
-    }
+    public void LinkCustomID(Action? onSuccess, Action? onFail) => Send(
+        deviceLinks,
+        new AddLink(LinkKind.Device, GetCustomID()),
+        _ => Tell("OnLinkCustomIDSuccess", onSuccess),
+        error => TellFailure(error, onFail));
 
-    public void UnlinkCustomID(Action? onSuccess, Action? onFail)
-    {
-        (onUnlinkDeviceIDSuccess, onUnlinkDeviceIdFail) = (onSuccess, onFail);
-        Send(
-            new RemoveLink(LinkKind.Device, GetCustomID()),
-            _ => Tell("OnUnlinkCustomIDSucess", onUnlinkDeviceIDSuccess),
-            error => TellFailure(error, onUnlinkDeviceIdFail));
-    }
+    public void UnlinkCustomID(Action? onSuccess, Action? onFail) => Send(
+        deviceUnlinks,
+        new RemoveLink(LinkKind.Device, GetCustomID()),
+        _ => Tell("OnUnlinkCustomIDSucess", onSuccess),
+        error => TellFailure(error, onFail));
 
     static void Tell(string logLine, Action? callback)
     {
@@ -64,13 +49,13 @@ public sealed partial class BackendManager
 
     static void TellFailure(BackendException error, Action? onFail) => Tell("Backend error: " + error.Code, onFail);
 
-    void OnSocialLinkError(BackendException error)
+    static void OnSocialLinkError(BackendException error, Action<SOCIAL_LINK_ERROR>? onFail)
     {
         Log.Info("Link error code: " + error.Code);
         Log.Info("Link social error: " + error.Message);
         if (error.Code == ErrorCode.AlreadyLinked)
-            onSocialLinkFail?.Invoke(SOCIAL_LINK_ERROR.ALREADY_LINKED);
+            onFail?.Invoke(SOCIAL_LINK_ERROR.ALREADY_LINKED);
         else if (error.Code == ErrorCode.LinkAlreadyClaimed)
-            onSocialLinkFail?.Invoke(SOCIAL_LINK_ERROR.ALREADY_CLAIM);
+            onFail?.Invoke(SOCIAL_LINK_ERROR.ALREADY_CLAIM);
     }
 }

@@ -8,7 +8,8 @@ public enum LOGIN_TYPE { DEVICE_ID, SOCIAL, EMAIL }
 public enum BACKEND_ERROR { COMMON, ALREADY_ADD, EMAIL_USED, WRONG_PASS, INVALID_PASS, TOO_MANY_TRIES }
 
 /// <summary>
-/// The game's side of the back-end. Each kind of request keeps one set of callbacks, so only its newest caller is answered.
+/// The game's side of the back-end. An answer goes to the caller of the request that it answers, and to nobody else; and
+/// only while that request is the newest of its <see cref="RequestKind"/>.
 /// </summary>
 public sealed partial class BackendManager : MonoSingleton<BackendManager>
 {
@@ -17,28 +18,62 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
     public int requestCount;
     public Action<ErrorCode>? onBackendError;
 
-    Action<bool>? onLoginSuccess;
-    Action<BACKEND_ERROR>? onLoginError;
-    Action? onEmailSuccess;
-    Action<BACKEND_ERROR>? onEmailError;
-    Action? onRecoveryAccountSuccess;
+    readonly RequestKind logins = new();
+    readonly RequestKind emailAdditions = new();
+    readonly RequestKind emailLogins = new();
+    readonly RequestKind recoveries = new();
 
     /// <summary>The account that the last <see cref="LoginEmail"/> led to.</summary>
     public string? EmailLoginPlayerId { get; private set; }
 
-    /// <summary>A remembered e-mail account goes before the type asked for.</summary>
+    /// <summary>The account that a switch is on its way to goes first, then a remembered e-mail account, then the type.</summary>
     /// <param name="onSuccess">Told whether the account was just created.</param>
     public void Login(LOGIN_TYPE type, Action<bool>? onSuccess, Action<BACKEND_ERROR>? onError)
     {
         Log.Info("Login Type: " + type);
-        (onLoginSuccess, onLoginError) = (onSuccess, onError);
+        var turn = logins.Start();
+        var (succeeded, failed) = (turn.Pass<LoginReply>(Succeeded, "a login"), turn.Pass<ErrorCode>(Failed, "a login"));
+        var preferences = Device.Preferences;
         // The account went with its database, and asking for its password would leave only offline play, for ever.
-        if (Device.Preferences.HasKey(Common.PLAYER_PREFER_EMAIL) && Device.Backend.IsBlank)
-            Device.Preferences.DeleteKey(Common.PLAYER_PREFER_EMAIL);
-        if (type == LOGIN_TYPE.EMAIL || Device.Preferences.HasKey(Common.PLAYER_PREFER_EMAIL))
-            LoginRememberedEmail();
+        if (preferences.HasKey(Common.PLAYER_PREFER_EMAIL) && Device.Backend.IsBlank)
+            preferences.DeleteKey(Common.PLAYER_PREFER_EMAIL);
+        if (DataManager.PendingSwitch is { } switching)
+            LogInByEmail(switching.email, Common.PLAYER_PREFER_SWITCH_PASSWORD);
+        else if (type == LOGIN_TYPE.EMAIL || preferences.HasKey(Common.PLAYER_PREFER_EMAIL))
+            LogInByEmail(preferences.GetString(Common.PLAYER_PREFER_EMAIL), Common.PLAYER_PREFER_PASSWORD);
         else if (type == LOGIN_TYPE.DEVICE_ID)
             LogIn(new LoginWithDevice(GetCustomID(), CreateAccount: true));
+
+        void LogInByEmail(string email, string passwordName)
+        {
+            if (Device.Credentials.Read(passwordName) is { } password)
+                LogIn(new LoginWithEmail(email, password));
+            else
+                MainThread.Post(() => this.IfAlive(failed)(ErrorCode.WrongEmailOrPassword));
+        }
+
+        void LogIn(LoginRequest login)
+        {
+            UpdateRequestCount();
+            Device.Backend.LogIn(login, this.IfAlive(succeeded), this.IfAlive<BackendException>(error => failed(error.Code)));
+        }
+
+        void Succeeded(LoginReply reply)
+        {
+            Log.Info("Successful login/account create");
+            onSuccess?.Invoke(reply.NewlyCreated);
+        }
+
+        void Failed(ErrorCode code)
+        {
+            Log.Info("Backend login error: " + code);
+            onError?.Invoke(code switch
+            {
+                ErrorCode.WrongEmailOrPassword => BACKEND_ERROR.WRONG_PASS,
+                ErrorCode.TooManyRequests => BACKEND_ERROR.TOO_MANY_TRIES,
+                _ => BACKEND_ERROR.COMMON,
+            });
+        }
     }
 
     public void GetAccountInfo() => Send(new GetAccount(), account =>
@@ -52,81 +87,35 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
 
     /// <param name="onFail">Called after every failure, also after one that has no <see cref="BACKEND_ERROR"/>.</param>
     public void AddEmail(
-        string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError, Action<ErrorCode>? onFail = null)
-    {
-        (onEmailSuccess, onEmailError) = (onSuccess, onError);
+        string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError, Action<ErrorCode>? onFail = null) =>
         Send(
+            emailAdditions,
             new AddEmailLogin(DataManager.userData.profile.displayName?.Trim(), email, password),
-            _ => onEmailSuccess?.Invoke(),
-            OnErrorThen(onFail));
-    }
+            _ => onSuccess?.Invoke(),
+            OnEmailError(onError, onFail));
 
     /// <summary>Only tests the credentials. The session stays, so no upload of this game can reach that account.</summary>
     /// <param name="onFail">Called after every failure, also after one that has no <see cref="BACKEND_ERROR"/>.</param>
     public void LoginEmail(
-        string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError, Action<ErrorCode>? onFail = null)
-    {
-        (onEmailSuccess, onEmailError) = (onSuccess, onError);
-        Send(new LoginWithEmail(email, password), OnReply, OnErrorThen(onFail));
-
-        void OnReply(LoginReply reply)
+        string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError, Action<ErrorCode>? onFail = null) =>
+        Send(emailLogins, new LoginWithEmail(email, password), reply =>
         {
             EmailLoginPlayerId = reply.PlayerId;
-            onEmailSuccess?.Invoke();
-        }
-    }
+            onSuccess?.Invoke();
+        }, OnEmailError(onError, onFail));
 
-    /// <param name="onFail">Called after every failure, and the only one told: not the caller of an earlier login.</param>
-    public void EmailResetPassword(string email, Action? onSuccess, Action<ErrorCode>? onFail = null)
-    {
-        onRecoveryAccountSuccess = onSuccess;
-        Send(
-            new SendRecoveryEmail(email, Device.Settings["Backend:TitleId"]),
-            _ => onRecoveryAccountSuccess?.Invoke(),
-            error =>
-            {
-                Log.Warning(error.Report);
-                onFail?.Invoke(error.Code);
-            });
-    }
+    /// <param name="onFail">Called after every failure.</param>
+    public void EmailResetPassword(string email, Action? onSuccess, Action<ErrorCode>? onFail = null) => Send(
+        recoveries,
+        new SendRecoveryEmail(email, Device.Settings["Backend:TitleId"]),
+        _ => onSuccess?.Invoke(),
+        OnEmailError(null, onFail));
 
     public void AddErrorListener(Action<ErrorCode> listener) => onBackendError += listener;
 
     public string GetCustomID() => Device.Identity.Id;
 
     public void UpdateRequestCount() => requestCount++;
-
-    void LoginRememberedEmail()
-    {
-        if (Device.Credentials.Read(Common.PLAYER_PREFER_PASSWORD) is { } password)
-            LogIn(new LoginWithEmail(Device.Preferences.GetString(Common.PLAYER_PREFER_EMAIL), password));
-        else
-            MainThread.Post(() => this.IfAlive<ErrorCode>(OnLoginFailure)(ErrorCode.WrongEmailOrPassword));
-    }
-
-    void LogIn(LoginRequest login)
-    {
-        UpdateRequestCount();
-        Device.Backend.LogIn(
-            login, this.IfAlive<LoginReply>(OnLoginSuccess), this.IfAlive<BackendException>(error => OnLoginFailure(error.Code)));
-    }
-
-    void OnLoginSuccess(LoginReply reply)
-    {
-        Log.Info("Successful login/account create");
-        onLoginSuccess?.Invoke(reply.NewlyCreated);
-    }
-
-    void OnLoginFailure(ErrorCode code)
-    {
-        Log.Info("Backend login error: " + code);
-        onLoginError?.Invoke(code switch
-        {
-            ErrorCode.WrongEmailOrPassword => BACKEND_ERROR.WRONG_PASS,
-            ErrorCode.TooManyRequests => BACKEND_ERROR.TOO_MANY_TRIES,
-            _ => BACKEND_ERROR.COMMON,
-        });
-    }
 
     /// <param name="onError">Replaces the shared <see cref="OnError"/>.</param>
     void Send<TReply>(Request<TReply> request, Action<TReply> onReply, Action<BackendException>? onError = null)
@@ -135,7 +124,15 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
         Device.Backend.Send(request, this.IfAlive(onReply), this.IfAlive(onError ?? OnError));
     }
 
-    /// <summary>The kind of error that the shared handling passes on to the last e-mail action's caller, if any.</summary>
+    /// <summary>The same for a request whose answer waits for its caller: a newer request of the kind silences it.</summary>
+    void Send<TReply>(
+        RequestKind kind, Request<TReply> request, Action<TReply> onReply, Action<BackendException>? onError = null)
+    {
+        var turn = kind.Start();
+        Send(request, turn.Pass(onReply, request), turn.Pass(onError ?? OnError, request));
+    }
+
+    /// <summary>The kind of error that an e-mail action's caller is told of, if any.</summary>
     public static BACKEND_ERROR? KindOf(ErrorCode code) => code switch
     {
         ErrorCode.InvalidParameters => BACKEND_ERROR.INVALID_PASS,
@@ -145,20 +142,20 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
     };
 
     /// <summary>The shared handling, after which a caller that cannot go on without the answer is told.</summary>
-    Action<BackendException> OnErrorThen(Action tellCaller) => OnErrorThen(_ => tellCaller());
-
-    /// <summary>The same, and the caller is told what went wrong.</summary>
-    Action<BackendException> OnErrorThen(Action<ErrorCode>? tellCaller) => error =>
+    static Action<BackendException> OnErrorThen(Action? tellCaller) => error =>
     {
         OnError(error);
-        tellCaller?.Invoke(error.Code);
+        tellCaller?.Invoke();
     };
 
-    /// <summary>Three codes go to the last e-mail action's caller, whichever request failed.</summary>
-    void OnError(BackendException error)
+    /// <summary>The caller of the e-mail action that failed hears its kind, where it has one, and then what went wrong.</summary>
+    static Action<BackendException> OnEmailError(Action<BACKEND_ERROR>? onError, Action<ErrorCode>? onFail) => error =>
     {
         if (KindOf(error.Code) is { } kind)
-            onEmailError?.Invoke(kind);
-        Log.Warning(error.Report);
-    }
+            onError?.Invoke(kind);
+        OnError(error);
+        onFail?.Invoke(error.Code);
+    };
+
+    static void OnError(BackendException error) => Log.Warning(error.Report);
 }
