@@ -3,9 +3,9 @@ namespace OrchardKeep.Platform;
 /// <summary>File operations that survive being interrupted at any point.</summary>
 public static class Files
 {
-    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
-
     const string DraftSuffix = ".tmp";
+
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>Leaves either the old content or the new under that name, never a mixture and never nothing.</summary>
     /// <param name="backup">Where to keep the old content, if anywhere.</param>

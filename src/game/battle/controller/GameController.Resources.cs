@@ -57,7 +57,7 @@ public sealed partial class GameController
         return true;
     }
 
-    /// <summary>Gives back, and saves, a price that was taken for what another, as a server, then refused.</summary>
+    /// <summary>Gives back a price that was taken for what the server then refused, and saves.</summary>
     public void RefundResource(RESOURCE_TYPE type, double price)
     {
         GamePlayUtil.GiveBack(type, price);
