@@ -47,6 +47,21 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
+    public void AHomeClearsTheDraftsOfFailedWritesInItsDataFolderButNotWhileAnotherCopyHoldsIt()
+    {
+        var draft = folder.FileAt("data/userData.dat.tmp");
+        using (new Home(folder.Root))
+        {
+            File.WriteAllBytes(draft, []);
+            Assert.Throws<StartupException>(() => new Home(folder.Root));
+            Assert.True(File.Exists(draft));
+        }
+
+        new Home(folder.Root).Dispose();
+        Assert.False(File.Exists(draft));
+    }
+
+    [Fact]
     public void ALogKeepsItsLatestLinesWithinTwiceItsLimit()
     {
         using (var log = new RollingFile(folder.FileAt("game.log"), limit: 100))

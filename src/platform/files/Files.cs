@@ -3,13 +3,15 @@ namespace OrchardKeep.Platform;
 /// <summary>File operations that survive being interrupted at any point.</summary>
 public static class Files
 {
+    const string DraftSuffix = ".tmp";
+
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>Leaves either the old content or the new under that name, never a mixture and never nothing.</summary>
     /// <param name="backup">Where to keep the old content, if anywhere.</param>
     public static void Replace(string file, ReadOnlySpan<byte> content, string? backup = null)
     {
-        var temporary = file + ".tmp";
+        var temporary = file + DraftSuffix;
         using (var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
         {
             RandomAccess.Write(handle, content, fileOffset: 0);
@@ -20,6 +22,24 @@ public static class Files
             File.Replace(temporary, file, backup);
         else
             File.Move(temporary, file, overwrite: true);
+    }
+
+    /// <summary>
+    /// Deletes the drafts that writes by <see cref="Replace"/> left in the folder when they failed or were cut off. Only while
+    /// nobody else writes there, since a draft being written looks the same. One that stays does no harm: it is written anew.
+    /// </summary>
+    public static void ClearDrafts(string folder)
+    {
+        foreach (var draft in Directory.EnumerateFiles(folder, "*" + DraftSuffix))
+        {
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception error) when (IsFileError(error))
+            {
+            }
+        }
     }
 
     /// <summary>The first free name of the form NAME.REASON, NAME.REASON2, and so on.</summary>

@@ -30,6 +30,9 @@ public sealed class Home : IDisposable
         {
             throw new StartupException($"Orchard Keep is already running on {Root}.", error);
         }
+
+        // Held now, so no other copy is writing them.
+        Files.ClearDrafts(Data);
     }
 
     /// <summary>The system's per-user folder for the game.</summary>

@@ -28,6 +28,34 @@ public sealed class ProfileTests : OnlineTest
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData(ErrorCode.NameTaken)]
+    [InlineData(ErrorCode.Unavailable)]
+    public void A_rename_is_paid_before_it_is_asked_for_and_given_back_when_it_fails(ErrorCode? failure)
+    {
+        OpenAndLoad();
+        var price = ConfigManager.gameConfig.otherCfg.changeProfilePrice;
+        Save.gameStatistic.editProfileCount = 1;
+        GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, price - Save.gem);
+        var spent = Save.gameStatistic.spentGem;
+        Line.Intercept = request => request is SetDisplayName ? failure : null;
+
+        Show(EditProfilePopup.Instance);
+        Fill("EditProfilePopup.displayNameTx", "Ann");
+        EditProfilePopup.Instance.confirmBt.mainBt.Click();
+        // The gems that the rename is to cost cannot go to something else while the server answers.
+        Assert.False(GameController.Instance.SpendResource(RESOURCE_TYPE.GEM, price));
+        Game.Wait(0.5);
+
+        var isRenamed = failure is null;
+        Assert.Equal(
+            (isRenamed ? "Ann" : null, isRenamed ? 0.0 : price, isRenamed ? spent - price : spent),
+            (Save.profile.displayName, Save.gem, Save.gameStatistic.spentGem));
+        // A refused name stays in the field, to be mended, though the refund redraws the window.
+        Assert.Equal((!isRenamed, "Ann"), (EditProfilePopup.Instance.IsShow, EditProfilePopup.Instance.displayNameTx.Value));
+    }
+
+    [Theory]
     [InlineData("open sesame", true)]
     [InlineData("", false)]
     public void Only_an_access_code_that_is_set_opens_the_developer_menu(string code, bool opens)

@@ -106,6 +106,31 @@ public sealed class StartupTests : OnlineTest
     }
 
     [Fact]
+    public void A_full_disk_is_told_before_the_server_is_asked_and_a_retry_goes_on_once_there_is_room()
+    {
+        LeaveUnsentProgress();
+        Open();
+        var obstacle = Directory.CreateDirectory(Common.LOCAL_USER_DATA_FILE_PATH + ".tmp");
+        // The embedded back-end keeps its database on the same disk, and would fail there too.
+        Line.Intercept = _ => ErrorCode.Unavailable;
+        Game.Wait(0.5);
+
+        Assert.Equal(Localization.GetString("SAVE_FAILED_START"), ConfirmPopup.Instance.contentTx.Value);
+        Assert.Equal((true, false), (ConfirmPopup.Instance.IsShow, OfflinePopup.Instance.IsShow));
+        Assert.Empty(Line.Sent);
+
+        Tap(Retry);
+        Game.Wait(0.5);
+        Assert.True(ConfirmPopup.Instance.IsShow);
+        obstacle.Delete();
+        Line.Intercept = _ => null;
+        Tap(Retry);
+        FinishLoading();
+
+        Assert.Equal((777, false), (Save.gem, GameController.Instance.isOfflineMode));
+    }
+
+    [Fact]
     public void An_unreadable_cloud_save_is_reported_and_loses_to_the_local_one()
     {
         LeaveUnsentProgress();

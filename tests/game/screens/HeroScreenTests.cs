@@ -48,6 +48,22 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
+    public void ATicketSummonSavesItsPriceWithBothCardsAndRevealsTheSecondLater()
+    {
+        var (tickets, cards) = (DataManager.userData.adsTicket, Cards.listCards.Count);
+
+        AdsTicketConfirmPopup.Instance.Show(Screen.OnNewCardAdBtClick, null);
+        AdsTicketConfirmPopup.Instance.OnTicketBtClick();
+
+        // What a close at this moment would leave for the next start.
+        var saved = IOUtilities.LoadFromBinary(Common.LOCAL_USER_DATA_FILE_PATH, new UserData())!;
+        Assert.Equal((tickets - 1, cards + 2), (saved.adsTicket, saved.cardFunctionData.listCards.Count));
+        Assert.Single(Scenes.FindAll<SummonReveal>());
+        session.Wait(0.6);
+        Assert.Equal(2, Scenes.FindAll<SummonReveal>().Count);
+    }
+
+    [Fact]
     public void DescriptionsShowTheValuesOfTheAbilities()
     {
         foreach (var kind in ConfigManager.gameConfig.cardFunctionCfg.listCards.Keys)

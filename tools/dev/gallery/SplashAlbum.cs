@@ -12,6 +12,11 @@ sealed class SplashAlbum : Album
 
         OfflinePopup.Instance.Show(null);
         View("offline");
+        OfflinePopup.Instance.Hide();
+
+        GameLoadManager.Instance.CannotSavePopup();
+        View("disk-full");
+        ConfirmPopup.Instance.Hide();
 
         Scenes.Load(OverlapSplashPopup.SceneName);
         View("overlapping", settleSeconds: 3);

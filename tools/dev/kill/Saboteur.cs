@@ -98,12 +98,18 @@ public sealed class Saboteur : IDisposable
                 game.Resize(windowSize);
                 completed = ReadStamp();
             }
+            else
+            {
+                // The save is written as soon as it is read, before it is merged and written again.
+                var read = File.GetLastWriteTimeUtc(saveFile);
+                game.WaitUntil(() => Spin(3, () => File.GetLastWriteTimeUtc(saveFile) != read), "it writes the save it read");
+            }
 
             var leftOver = Draft.LastWriteTimeUtc;
             bool IsSaving() => Draft is { Exists: true } draft && draft.LastWriteTimeUtc != leftOver;
             game.WaitUntil(() =>
             {
-                // On a busy machine the start-up's one save may slip past.
+                // On a busy machine the merge's save may slip past.
                 if (!isInBattle)
                     return Spin(3, IsSaving) || game.Log.Contains("LOAD_DONE");
 

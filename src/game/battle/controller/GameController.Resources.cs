@@ -57,6 +57,13 @@ public sealed partial class GameController
         return true;
     }
 
+    /// <summary>Gives back a price that was taken for what the server then refused, and saves.</summary>
+    public void RefundResource(RESOURCE_TYPE type, double price)
+    {
+        GamePlayUtil.GiveBack(type, price);
+        DataManager.SaveLocalUserData();
+    }
+
     /// <summary>Grants a product of the store: a consumable every time, one that is owned only the first time.</summary>
     public bool ClaimProduct(string productCode)
     {

@@ -75,6 +75,11 @@ public sealed class GameLoadManager : MonoSingleton<GameLoadManager>
         Localization.GetString("CONFIRM_NO_INTERNET_TITLE"), Localization.GetString("CONFIRM_LOGIN_NO_INTERNET"),
         LoadGame, hideWhenAccept: true, enableCancel: false, onCancel: null);
 
+    /// <summary>A game that could not be kept is not begun: the player makes room and tries again.</summary>
+    public void CannotSavePopup() => ConfirmPopup.Instance.Show(
+        Localization.GetString("SAVE_FAILED_TITLE"), Localization.GetString("SAVE_FAILED_START"),
+        LoadGame, hideWhenAccept: true, enableCancel: false, onCancel: null);
+
     protected override void OnDestroy() => gameVersionUp = false;
 
     // The local phase takes one long frame, so the splash is given a frame of its own first.
@@ -90,6 +95,12 @@ public sealed class GameLoadManager : MonoSingleton<GameLoadManager>
         Localization.Instance.Init();
         AdsManager.Instance.Init();
         ProgessDone(INTERNET_TIME_SYNC_WEIGHT);
+        // Else the back-end, which shares the disk, would fail next and the player be told of a lost server.
+        if (DataManager.IsUnsaved)
+        {
+            CannotSavePopup();
+            yield break;
+        }
         BackendManager.Instance.Login(LOGIN_TYPE.DEVICE_ID, OnLoginSuccess, OnLoginError);
     }
 

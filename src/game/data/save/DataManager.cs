@@ -47,8 +47,8 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
             Damage = damage;
         if (found is null)
             MarkBegunEmpty();
-        if (found is null || damage != SaveDamage.None)
-            Write();
+        // Even a save that is read whole is written, so that a disk without room is found before anything else is asked.
+        Write();
     }
 
     /// <param name="timeStamp">0 stamps the save now; any other value leaves its stamp as it is.</param>

@@ -25,8 +25,12 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
 
     public override void SetData()
     {
-        displayNameTx.Value = GamePlayUtil.GetDisplayName();
-        OnDisplayNameChange(displayNameTx.Value);
+        // Paying for a rename redraws the window, which must not take back the name while it is being asked for.
+        if (!isRenaming)
+        {
+            displayNameTx.Value = GamePlayUtil.GetDisplayName();
+            OnDisplayNameChange(displayNameTx.Value);
+        }
         confirmBt.SetPrice(Price);
     }
 
@@ -51,8 +55,14 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
         if (!IsChanged || isRenaming)
             return;
 
+        // Paid before it is asked for, since the gems may be spent elsewhere before the answer comes.
+        var (name, price) = (tempDisplayName, Price);
         isRenaming = true;
-        var name = tempDisplayName;
+        if (!GameController.Instance.SpendResource(RESOURCE_TYPE.GEM, price))
+        {
+            isRenaming = false;
+            return;
+        }
         BackendManager.Instance.UpdateDisplayName(name, OnAccepted, OnRefused);
 
         void OnAccepted()
@@ -61,25 +71,24 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
             ChangeName(name);
             Hide();
         }
-    }
 
-    void OnRefused(ErrorCode code)
-    {
-        isRenaming = false;
-        AccountForm.Toast(code switch
+        void OnRefused(ErrorCode code)
         {
-            ErrorCode.NameTaken => "EDIT_PROFILE_NAME_NOT_AVAILABLE",
-            ErrorCode.NameNotAccepted => "EDIT_PROFILE_NAME_NOT_ACCEPT",
-            _ => "EDIT_PROFILE_NAME_ERROR",
-        });
+            GameController.Instance.RefundResource(RESOURCE_TYPE.GEM, price);
+            isRenaming = false;
+            AccountForm.Toast(code switch
+            {
+                ErrorCode.NameTaken => "EDIT_PROFILE_NAME_NOT_AVAILABLE",
+                ErrorCode.NameNotAccepted => "EDIT_PROFILE_NAME_NOT_ACCEPT",
+                _ => "EDIT_PROFILE_NAME_ERROR",
+            });
+        }
     }
 
     static void ChangeName(string name)
     {
         var save = DataManager.userData;
         save.profile.displayName = name;
-        if (save.gameStatistic.editProfileCount > 0)
-            GameController.Instance.SpendResource(RESOURCE_TYPE.GEM, Price);
         save.gameStatistic.editProfileCount++;
         DataManager.SyncUserPublicData();
         DataManager.SyncLocalCloudData(DataManager.fullDataKeys);

@@ -53,14 +53,22 @@ public sealed partial class HeroCardScreen
         return true;
     });
 
-    /// <summary>False when no card could be drawn, so that a ticket paid for it goes back.</summary>
+    /// <summary>
+    /// Both cards reach the save in the one write that holds the price, so that no close can keep the one and lose the
+    /// other; only the second is shown later. False when no card could be drawn, so that a ticket paid for it goes back.
+    /// </summary>
     public bool OnNewCardAdBtClick()
     {
         if (Roll() is not { } kind)
             return false;
         Cards.adsCardTimes.Reduce(1);
-        Summon(kind);
-        CoroutineUtil.Instance.ExecuteDelayInRealTime(SecondCardDelay, () => GetNewCard());
+        var first = Add(kind);
+        // A second roll fails only with a rarity that has no card, which the roll has logged as a broken configuration.
+        var second = Roll() is { } next ? Add(next) : (Summoned?)null;
+        DataManager.SaveLocalUserData();
+        Reveal(first);
+        if (second is { } late)
+            CoroutineUtil.Instance.ExecuteDelayInRealTime(SecondCardDelay, () => Reveal(late));
         UpdateAdsCardBt();
         return true;
     }
@@ -104,18 +112,30 @@ public sealed partial class HeroCardScreen
 
     void Summon(CARD_ATT kind)
     {
+        var summoned = Add(kind);
+        DataManager.SaveLocalUserData();
+        Reveal(summoned);
+    }
+
+    /// <summary>Adds the card without saving it.</summary>
+    Summoned Add(CARD_ATT kind)
+    {
         SetEnableEquipProcess(false);
         (newCardInAni, isInAnimation) = (kind, true);
-        var id = GamePlayUtil.CreateCardId(kind);
-        var isFirstOfKind = !GamePlayUtil.IsHaveCard(kind);
+        var summoned = new Summoned(GamePlayUtil.CreateCardId(kind), !GamePlayUtil.IsHaveCard(kind));
         GamePlayUtil.AddCard(kind, 1);
         Cards.summonTimes++;
-        DataManager.SaveLocalUserData();
+        return summoned;
+    }
+
+    void Reveal(Summoned summoned)
+    {
         GameUtil.PlaySound("buyCard");
 
         // An advertisement's second card may come after the player has left; the lesson then waits for the next summon.
         if (!IsShow)
             return;
+        var (id, isFirstOfKind) = summoned;
         if (GamePlayUtil.GetCardItemData(id) is { } card)
             SummonReveal.Play(revealStage, card, isFirstOfKind, from: summonLvBar.Object.Position, to: () => PlaceInList(id));
         if (GamePlayUtil.IsShouldShowTutSacrifice())
@@ -142,4 +162,7 @@ public sealed partial class HeroCardScreen
         summonLvBar.UpdateValue((float)Cards.summonPoint / Math.Max(need, 1));
         UpdateAdsCardBt();
     }
+
+    /// <summary>A card in the save that is still to be shown.</summary>
+    readonly record struct Summoned(string Id, bool IsFirstOfKind);
 }
