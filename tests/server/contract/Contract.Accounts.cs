@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace OrchardKeep.Server.Tests;
 
@@ -179,6 +180,34 @@ public abstract partial class Contract
             await Refused(ErrorCode.NameNotAccepted, bob.Send(new SetDisplayName(name)));
         await bob.Send(new SetDisplayName("보브'; -- 🍐"));
         Assert.Equal("보브'; -- 🍐", (await bob.Send(new GetAccount())).DisplayName);
+    }
+
+    [Fact]
+    public async Task A_name_with_nothing_to_see_or_with_marks_piled_on_a_letter_is_refused_and_every_script_passes()
+    {
+        var (ann, bob) = (await NewPlayer(), await NewPlayer());
+        string[] hostile =
+        [
+            "\u3164\u3164", "\u115F\u1160", "\uFFA0\uFFA0", "\u2800\u2800\u2800", "Ann\u3164", "\u2800Ann",
+            "Z" + new string('\u0301', 19), new string('\u0301', 10), "\u0301\u0301", "\u0301Ann", " \u0301 \u0301",
+            "A" + new string('\u0308', 5) + "nn", "\u0E01" + new string('\u0E49', 5), "\uFE0F\uFE0F",
+        ];
+        foreach (var name in hostile)
+        {
+            var refusal = await Assert.ThrowsAsync<BackendException>(() => bob.Send(new SetDisplayName(name)));
+            Assert.Equal((name, ErrorCode.NameNotAccepted), (name, refusal.Code));
+        }
+
+        string[] real =
+        [
+            "محمد", "مُحَمَّد", "الرَّحْمٰن", "דָּוִד", "יִשָּׂשכָר", "שְׁלֹמֹה", "สมศักดิ์", "กุ้ง นุ่น", "लक्ष्मी", "राजेन्द्र",
+            "क़ीं", "보브", "김민준", "Nguyễn Thị Ánh", "Trần Quốc Toản", "Đặng Ngọc Ẩn", "Zoë", "བསྒྲུབས", "❤️ 1️⃣",
+        ];
+        foreach (var name in real.SelectMany(name => new[] { name.Normalize(NormalizationForm.FormC), name.Normalize(NormalizationForm.FormD) }))
+        {
+            await ann.Send(new SetDisplayName(name));
+            Assert.Equal(name, (await ann.Send(new GetAccount())).DisplayName);
+        }
     }
 
     async Task<string> RequestRecovery()
