@@ -47,6 +47,7 @@ static class Program
                 var settings = ServerSettings.FromEnvironment();
                 settings.Urls = line.GetValue(urls) ?? settings.Urls;
                 settings.Database = line.GetValue(database) ?? settings.Database;
+                settings.Validate();
                 using var opened = Databases.Open(settings.Database, settings.DatabasePoolSize);
                 await command(settings, opened);
                 return 0;

@@ -1,4 +1,6 @@
+using MailKit.Security;
 using Microsoft.Extensions.Configuration;
+using MimeKit;
 
 namespace OrchardKeep.Server;
 
@@ -16,7 +18,10 @@ public sealed class ServerSettings
     /// <summary>A SQLite file, or a PostgreSQL connection string.</summary>
     public string Database { get; set; } = Path.Combine(DefaultFolder, EmbeddedBackend.DatabaseFile);
 
-    /// <summary>Where players reach this host, for recovery links. Empty: the first address that it listens on.</summary>
+    /// <summary>
+    /// Where players reach this host, for recovery links. Empty: the first address that it listens on, which a public host
+    /// must not leave it at.
+    /// </summary>
     public string PublicUrl { get; set; } = "";
 
     /// <summary>Where mail goes without an SMTP host. Empty: beside the SQLite file, or in the default folder.</summary>
@@ -30,10 +35,13 @@ public sealed class ServerSettings
     /// </summary>
     public string TrustedProxies { get; set; } = "";
 
-    /// <summary>Requests that hash a password or send a mail, for each client address, counted across all hosts.</summary>
+    /// <summary>
+    /// Requests that hash a password or send a mail, for each client address, counted across all hosts. At least 1, or no
+    /// player could log in by e-mail.
+    /// </summary>
     public int PasswordRequestsPerMinute { get; set; } = BackendOptions.DefaultPasswordRequestsPerMinute;
 
-    /// <summary>Accounts that new devices may create from one client address, counted across all hosts.</summary>
+    /// <summary>Accounts that new devices may create from one client address, counted across all hosts; 0 for none.</summary>
     public int NewAccountsPerHour { get; set; } = BackendOptions.DefaultNewAccountsPerHour;
 
     /// <summary>How often this host deletes expired sessions, recovery links and counts of attempts.</summary>
@@ -54,4 +62,51 @@ public sealed class ServerSettings
     public static ServerSettings FromEnvironment() =>
         new ConfigurationBuilder().AddEnvironmentVariables("ORCHARDKEEP_").Build().GetSection("Server").Get<ServerSettings>()
         ?? new ServerSettings();
+
+    /// <summary>Refuses a setting that no host could work with, before anything starts.</summary>
+    /// <exception cref="ArgumentException">Names the first such setting, as <c>Server:Name</c>.</exception>
+    public void Validate()
+    {
+        string[] listens = Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Require(listens.Length > 0 && listens.All(IsListenAddress), nameof(Urls),
+            "must name one or more http:// or https:// addresses, apart by ';'");
+        Require(Database.Trim().Length > 0, nameof(Database), "must name a SQLite file or a PostgreSQL database");
+        Require(PublicUrl.Length == 0 || IsPublicUrl(PublicUrl), nameof(PublicUrl),
+            "must be an http:// or https:// address with neither query nor fragment, such as https://keep.example.com");
+        Require(TitleId.Trim().Length > 0, nameof(TitleId), "must not be empty");
+        try
+        {
+            Forwarding.Options(TrustedProxies);
+        }
+        catch (ArgumentException exception)
+        {
+            throw Refusal(nameof(TrustedProxies), exception.Message);
+        }
+        Require(PasswordRequestsPerMinute >= 1, nameof(PasswordRequestsPerMinute),
+            $"must be at least 1, not {PasswordRequestsPerMinute}");
+        Require(NewAccountsPerHour >= 0, nameof(NewAccountsPerHour), $"must be at least 0, not {NewAccountsPerHour}");
+        Require(PurgeInterval >= TimeSpan.FromMilliseconds(1) && PurgeInterval <= Purging.Longest, nameof(PurgeInterval),
+            $"must be at least a millisecond and at most {Purging.Longest.TotalDays:0} days, not {PurgeInterval}");
+        Require(DatabasePoolSize >= 1, nameof(DatabasePoolSize), $"must be at least 1, not {DatabasePoolSize}");
+        Require(Smtp.Port is >= 1 and <= ushort.MaxValue, "Smtp:Port", $"must be from 1 to {ushort.MaxValue}, not {Smtp.Port}");
+        Require(Enum.IsDefined(Smtp.Security), "Smtp:Security",
+            $"must be one of {string.Join(", ", Enum.GetNames<SecureSocketOptions>())}");
+        Require(MailboxAddress.TryParse(Smtp.From, out var from) && from.Address.Contains('@', StringComparison.Ordinal),
+            "Smtp:From", "must be a mail address, such as Orchard Keep <no-reply@keep.example.com>");
+    }
+
+    static bool IsListenAddress(string url) => ((string[])["http://", "https://"]).Any(scheme =>
+        url.StartsWith(scheme, StringComparison.OrdinalIgnoreCase) && url.Length > scheme.Length);
+
+    static bool IsPublicUrl(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+        && uri.Query.Length == 0 && uri.Fragment.Length == 0;
+
+    static void Require(bool holds, string setting, string rule)
+    {
+        if (!holds)
+            throw Refusal(setting, rule);
+    }
+
+    static ArgumentException Refusal(string setting, string rule) => new($"Server:{setting} {rule}.");
 }

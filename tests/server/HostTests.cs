@@ -49,16 +49,6 @@ public sealed class HostTests
         Assert.DoesNotContain(server.Log.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(-60)]
-    public async Task A_purge_interval_that_the_loop_cannot_wait_is_refused_at_start(int seconds)
-    {
-        var start = TemporaryServer.Start(settings => settings.PurgeInterval = TimeSpan.FromSeconds(seconds));
-
-        Assert.Contains("purge interval", (await Assert.ThrowsAsync<ArgumentException>(() => start)).Message);
-    }
-
     [Fact]
     public async Task One_client_cannot_try_a_password_on_many_accounts()
     {

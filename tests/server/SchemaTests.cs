@@ -29,6 +29,40 @@ public sealed class SchemaTests(PostgresFixture postgres) : IClassFixture<Postgr
         Assert.Equal(3, await database.First<int>("SELECT made FROM attempts WHERE subject = 'passwords:kept'"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task The_sessions_of_an_earlier_version_stay_valid_and_are_the_first_to_go(bool isPostgres)
+    {
+        const string Token = "an earlier session's token";
+        var connection = isPostgres ? postgres.Server.CreateDatabase() : Path.Combine(folder.FullName, "old.db");
+        using (Database old = isPostgres ? new PostgresDatabase(connection, ServerSettings.DefaultPoolSize) : new SqliteDatabase(connection))
+        {
+            await old.Execute("""
+                CREATE TABLE players (id TEXT PRIMARY KEY, display_name TEXT, folded_name TEXT UNIQUE, avatar TEXT,
+                    user_name TEXT, email TEXT UNIQUE, password_hash TEXT);
+                CREATE TABLE links (kind INTEGER NOT NULL, digest TEXT NOT NULL, player_id TEXT NOT NULL,
+                    PRIMARY KEY (kind, digest), UNIQUE (player_id, kind));
+                CREATE TABLE sessions (digest TEXT PRIMARY KEY, player_id TEXT NOT NULL, expires BIGINT NOT NULL);
+                INSERT INTO players (id) VALUES ('ANN');
+                INSERT INTO links VALUES (0, @device, 'ANN');
+                INSERT INTO sessions VALUES (@session, 'ANN', 4102444800);
+                """, new { device = Digest("ann's own old device"), session = Digest(Token) });
+        }
+
+        using var database = Databases.Open(connection);
+        var service = new BackendService(database, new BackendOptions(new OutboxMailer(folder.FullName)));
+
+        Assert.Equal("ANN", (await service.Send(new GetAccount(), Token)).PlayerId);
+        for (var i = 1; i < Limits.SessionsPerPlayer; i++)
+            await service.Send(new LoginWithDevice("ann's own old device", CreateAccount: false));
+        Assert.Equal("ANN", (await service.Send(new GetAccount(), Token)).PlayerId);
+        var newest = await service.Send(new LoginWithDevice("ann's own old device", CreateAccount: false));
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => service.Send(new GetAccount(), Token));
+        Assert.Equal(ErrorCode.InvalidSession, refusal.Code);
+        Assert.Equal("ANN", (await service.Send(new GetAccount(), newest.Session)).PlayerId);
+    }
+
     [Fact]
     public async Task A_host_starts_while_another_reads_the_attempts_on_postgres()
     {
@@ -43,4 +77,7 @@ public sealed class SchemaTests(PostgresFixture postgres) : IClassFixture<Postgr
     }
 
     public void Dispose() => folder.Delete(recursive: true);
+
+    static string Digest(string secret) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(secret)));
 }

@@ -18,6 +18,36 @@ public sealed class SharedPostgresTests(PostgresFixture postgres) : IClassFixtur
     }
 
     [Fact]
+    public async Task Parallel_logins_of_one_device_over_four_hosts_leave_it_no_more_than_its_sessions()
+    {
+        var database = postgres.Server.CreateDatabase();
+        List<TemporaryServer> hosts = [];
+        try
+        {
+            for (var i = 0; i < 4; i++)
+                hosts.Add(await TemporaryServer.Start(settings => settings.Database = database));
+            List<HttpBackend> clients = [.. hosts.Select(host => new HttpBackend(host.Url))];
+            var device = new LoginWithDevice(Guid.NewGuid().ToString(), CreateAccount: true);
+            var first = await clients[0].Send(device);
+
+            for (var round = 0; round < 3; round++)
+            {
+                var logins = await Task.WhenAll(Enumerable.Range(0, 40)
+                    .Select(i => Task.Run(() => clients[i % clients.Count].Send(device))));
+
+                Assert.All(logins, login => Assert.Equal(first.PlayerId, login.PlayerId));
+                Assert.Equal(Limits.SessionsPerPlayer, await hosts[0].Database.First<int>("SELECT COUNT(*) FROM sessions"));
+            }
+            clients.ForEach(client => client.Dispose());
+        }
+        finally
+        {
+            foreach (var host in hosts)
+                await host.DisposeAsync();
+        }
+    }
+
+    [Fact]
     public async Task A_request_waits_for_a_busy_connection_and_only_a_long_wait_is_answered_unavailable()
     {
         var database = postgres.Server.CreateDatabase();

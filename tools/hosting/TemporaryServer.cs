@@ -15,7 +15,17 @@ public sealed class TemporaryServer : IAsyncDisposable
             Outbox = Path.Combine(folder.FullName, EmbeddedBackend.OutboxFolder),
         };
         configure?.Invoke(Settings);
-        Database = Databases.Open(Settings.Database, Settings.DatabasePoolSize);
+        try
+        {
+            // As the host's command does, before it opens anything.
+            Settings.Validate();
+            Database = Databases.Open(Settings.Database, Settings.DatabasePoolSize);
+        }
+        catch
+        {
+            folder.Delete(recursive: true);
+            throw;
+        }
     }
 
     public ServerSettings Settings { get; }

@@ -39,12 +39,15 @@ static class Check
         return address;
     }
 
-    /// <summary>Other players see the name, so it may hold neither text mark-up nor invisible characters.</summary>
+    /// <summary>
+    /// Other players see the name, so it may hold neither text mark-up nor invisible characters, it shows at least one
+    /// letter, and each of its marks sits on a letter that carries no more than <see cref="MarksPerLetter"/>.
+    /// </summary>
     public static string DisplayName(string? text)
     {
         var name = Line(text, "A name", Limits.MinName, Limits.MaxName, ErrorCode.NameNotAccepted);
-        That(name.Trim().Length >= Limits.MinName && name.EnumerateRunes().All(IsPlain), "That name is not accepted.",
-            ErrorCode.NameNotAccepted);
+        That(name.Trim().Length >= Limits.MinName && name.EnumerateRunes().All(IsPlain) && IsLegible(name),
+            "That name is not accepted.", ErrorCode.NameNotAccepted);
         return name;
     }
 
@@ -62,7 +65,38 @@ static class Check
         return true;
     }
 
+    /// <summary>
+    /// The most combining marks that one letter of a name may carry. Real names stack fewer: Vietnamese two, and Thai with
+    /// its tones, Arabic with shadda, Hebrew with niqqud, Devanagari with nukta and Tibetan three at most.
+    /// </summary>
+    const int MarksPerLetter = 4;
+
+    // Letters that are drawn as nothing at all: the Hangul fillers and the blank braille pattern.
+    static bool IsBlank(Rune rune) => rune.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800;
+
+    static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark
+        or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+
     static bool IsPlain(Rune rune) =>
-        rune.Value is not ('<' or '>') && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format
+        rune.Value is not ('<' or '>') && !IsBlank(rune) && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format
             or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.OtherNotAssigned);
+
+    /// <summary>Goes through the letters as the text's reader sees them: each a base with the marks that it carries.</summary>
+    static bool IsLegible(ReadOnlySpan<char> name)
+    {
+        var isSeen = false;
+        while (!name.IsEmpty)
+        {
+            var letter = name[..StringInfo.GetNextTextElementLength(name)];
+            name = name[letter.Length..];
+            Rune.DecodeFromUtf16(letter, out var first, out var length);
+            var marks = 0;
+            foreach (var rune in letter[length..].EnumerateRunes())
+                marks += IsMark(rune) ? 1 : 0;
+            if (IsMark(first) || marks > MarksPerLetter)
+                return false;
+            isSeen |= !Rune.IsWhiteSpace(first);
+        }
+        return isSeen;
+    }
 }

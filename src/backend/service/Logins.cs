@@ -19,12 +19,12 @@ sealed class Logins(PlayerStore players, AccessStore access, BackendOptions opti
             }
             var newId = Secrets.NewPlayerId();
             if (await players.Create(newId, device))
-                return await Admit(newId, newlyCreated: true);
+                return await Admit(newId, newlyCreated: true, device);
             // A simultaneous login of the same device got there first.
             playerId = await players.FindByLink(LinkKind.Device, device);
         }
         Check.That(playerId is not null, "No account has this device.", ErrorCode.NotFound);
-        return await Admit(playerId, newlyCreated: false);
+        return await Admit(playerId, newlyCreated: false, device);
     }
 
     public async Task<LoginReply> WithEmail(LoginWithEmail login, string? source)
@@ -52,10 +52,12 @@ sealed class Logins(PlayerStore players, AccessStore access, BackendOptions opti
         return playerId;
     }
 
-    async Task<LoginReply> Admit(string playerId, bool newlyCreated)
+    /// <param name="device">The digest of the device that logged in; null for an e-mail login.</param>
+    async Task<LoginReply> Admit(string playerId, bool newlyCreated, string? device = null)
     {
         var session = Secrets.NewToken();
-        await access.OpenSession(playerId, Secrets.Digest(session), Limits.SessionLife);
+        var isOpen = await access.OpenSession(playerId, Secrets.Digest(session), device, Limits.SessionLife);
+        Check.That(isOpen, device is null ? "The account is gone." : "No account has this device.", ErrorCode.NotFound);
         return new LoginReply(playerId, session, newlyCreated);
     }
 }

@@ -9,13 +9,36 @@ sealed class AccessStore(Database database, TimeProvider clock)
 
     long After(TimeSpan span) => Now + (long)span.TotalSeconds;
 
-    /// <summary>Also ends the player's sessions that expired, and the oldest beyond <see cref="Limits.SessionsPerPlayer"/>.</summary>
-    public Task OpenSession(string playerId, string digest, TimeSpan life) => database.Execute("""
-        INSERT INTO sessions (digest, player_id, expires) VALUES (@digest, @playerId, @expires);
-        DELETE FROM sessions WHERE player_id = @playerId AND digest <> @digest AND (expires <= @Now OR digest NOT IN (
-            SELECT digest FROM sessions WHERE player_id = @playerId AND digest <> @digest
-            ORDER BY expires DESC, digest LIMIT @others))
-        """, new { playerId, digest, Now, expires = After(life), others = Limits.SessionsPerPlayer - 1 });
+    /// <summary>
+    /// Also ends the player's sessions that expired, and all but the <see cref="Limits.SessionsPerPlayer"/> issued last.
+    /// The logins of one player take turns on its row, so that those that hosts run side by side hold the limit too.
+    /// </summary>
+    /// <param name="device">The digest of the device that the session is for, which must still be linked to the player.</param>
+    /// <returns>False, opening nothing, when the device's link or the player is gone.</returns>
+    public Task<bool> OpenSession(string playerId, string digest, string? device, TimeSpan life) =>
+        database.InTransaction(async connection =>
+        {
+            var issued = await connection.QueryFirstOrDefaultAsync<long?>(
+                "UPDATE players SET sessions_issued = sessions_issued + 1 WHERE id = @playerId RETURNING sessions_issued",
+                new { playerId });
+            if (issued is null)
+                return false;
+            // Only now, in its turn, does the login see an unlinking that went before it.
+            var opened = await connection.ExecuteAsync("""
+                INSERT INTO sessions (digest, player_id, expires, issued, device)
+                SELECT @digest, @playerId, @expires, @issued, @device
+                WHERE @device IS NULL
+                    OR EXISTS (SELECT 1 FROM links WHERE kind = @kind AND digest = @device AND player_id = @playerId)
+                """, new { digest, playerId, expires = After(life), issued, device, kind = (int)LinkKind.Device });
+            if (opened == 0)
+                return false;
+            await connection.ExecuteAsync("""
+                DELETE FROM sessions WHERE player_id = @playerId AND (expires <= @Now OR digest NOT IN (
+                    SELECT digest FROM sessions WHERE player_id = @playerId
+                    ORDER BY issued DESC, expires DESC, digest LIMIT @kept))
+                """, new { playerId, Now, kept = Limits.SessionsPerPlayer });
+            return true;
+        });
 
     public Task<string?> FindSession(string digest) =>
         database.First<string>("SELECT player_id FROM sessions WHERE digest = @digest AND expires > @Now", new { digest, Now });
@@ -33,10 +56,12 @@ sealed class AccessStore(Database database, TimeProvider clock)
             "DELETE FROM recoveries WHERE digest = @digest AND expires > @Now RETURNING player_id", new { digest, Now });
         if (playerId is null)
             return null;
-        await connection.ExecuteAsync("DELETE FROM sessions WHERE player_id = @playerId", new { playerId });
-        return await connection.QueryFirstOrDefaultAsync<string>(
+        // The player's row first, as a login takes it, so that the two cannot wait for each other.
+        var email = await connection.QueryFirstOrDefaultAsync<string>(
             "UPDATE players SET password_hash = @hash WHERE id = @playerId RETURNING email",
             new { playerId, hash = hashPassword() });
+        await connection.ExecuteAsync("DELETE FROM sessions WHERE player_id = @playerId", new { playerId });
+        return email;
     });
 
     /// <summary>Counts one more attempt and returns how many were made since the window opened.</summary>

@@ -32,10 +32,27 @@ sealed class PlayerStore(Database database)
     public Task<bool> AddLink(string playerId, LinkKind kind, string digest) =>
         UnlessDuplicate(() => database.Execute(InsertLink, new { kind = (int)kind, digest, playerId }));
 
-    public async Task<bool> RemoveLink(string playerId, LinkKind kind, string? digest) =>
-        await database.Execute(
-            "DELETE FROM links WHERE player_id = @playerId AND kind = @kind AND digest = COALESCE(@digest, digest)",
-            new { playerId, kind = (int)kind, digest }) > 0;
+    /// <summary>
+    /// Unlinking a device also ends the sessions opened for it, and those from before a session kept its device, which
+    /// might have been for it.
+    /// </summary>
+    public Task<bool> RemoveLink(string playerId, LinkKind kind, string? digest) => database.InTransaction(async connection =>
+    {
+        // In turn with the player's logins, so that none opens a session for the device as its link goes.
+        await connection.ExecuteAsync(
+            "UPDATE players SET sessions_issued = sessions_issued WHERE id = @playerId", new { playerId });
+        var removed = await connection.QueryFirstOrDefaultAsync<string>("""
+            DELETE FROM links WHERE player_id = @playerId AND kind = @kind AND digest = COALESCE(@digest, digest)
+            RETURNING digest
+            """, new { playerId, kind = (int)kind, digest });
+        if (removed is not null && kind == LinkKind.Device)
+        {
+            await connection.ExecuteAsync(
+                "DELETE FROM sessions WHERE player_id = @playerId AND (device = @removed OR issued = 0)",
+                new { playerId, removed });
+        }
+        return removed is not null;
+    });
 
     public Task<bool> AddEmail(string playerId, string? userName, string email, string passwordHash) =>
         UnlessDuplicate(() => database.Execute("""

@@ -9,6 +9,12 @@ public static class Schema
         // How many seconds the last attempt made the next one wait, and the time from which it is let in.
         ("attempts", "pause", "BIGINT NOT NULL DEFAULT 0"),
         ("attempts", "allowed", "BIGINT NOT NULL DEFAULT 0"),
+
+        // How many sessions the player was issued, and which of them a session was: the newest is the highest, and a
+        // session from before the count has 0. The device that a session was opened for, if any.
+        ("players", "sessions_issued", "BIGINT NOT NULL DEFAULT 0"),
+        ("sessions", "issued", "BIGINT NOT NULL DEFAULT 0"),
+        ("sessions", "device", "TEXT"),
     ];
 
     /// <param name="keyType">The dialect's text type that compares byte by byte.</param>

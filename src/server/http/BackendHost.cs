@@ -15,7 +15,7 @@ public sealed class BackendHost(WebApplication app, Task purging) : IAsyncDispos
     public static async Task<BackendHost> Start(
         Database database, ServerSettings settings, TimeProvider? clock = null, ILoggerProvider? logs = null)
     {
-        Purging.Check(settings.PurgeInterval);
+        settings.Validate();
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseUrls(settings.Urls).UseKestrelHttpsConfiguration();
         // The framework's request lines would show the token of a recovery link.

@@ -3,16 +3,8 @@ namespace OrchardKeep.Server;
 /// <summary>Ends expired sessions, recovery tokens and counts of attempts, whichever host does it first.</summary>
 static class Purging
 {
-    // The longest period that the timer takes.
-    static readonly TimeSpan Longest = TimeSpan.FromMilliseconds(uint.MaxValue - 1);
-
-    /// <exception cref="ArgumentException">The interval is not one that the loop can wait.</exception>
-    public static void Check(TimeSpan interval)
-    {
-        if (interval < TimeSpan.FromMilliseconds(1) || interval > Longest)
-            throw new ArgumentException(
-                $"The purge interval must be at least a millisecond and at most {Longest.TotalDays:0} days.");
-    }
+    /// <summary>The longest period that the timer takes.</summary>
+    public static readonly TimeSpan Longest = TimeSpan.FromMilliseconds(uint.MaxValue - 1);
 
     /// <summary>Runs until <paramref name="stop"/>; a purge that fails is logged, and the next one comes on time.</summary>
     public static async Task Run(BackendService service, TimeSpan interval, ILogger logger, CancellationToken stop)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace OrchardKeep.Server.Tests;
 
@@ -96,6 +97,61 @@ public abstract partial class Contract
     }
 
     [Fact]
+    public async Task Logins_within_one_second_keep_exactly_the_newest_sessions()
+    {
+        const int Logins = 30;
+        var login = new LoginWithDevice(NewCredential(), CreateAccount: true);
+        var sessions = new List<Player>();
+        for (var i = 0; i < Logins; i++)
+        {
+            sessions.Add(await LogIn(login));
+            await sessions[^1].Send(new GetTime());
+        }
+
+        List<int> alive = [];
+        foreach (var (session, i) in sessions.Select((session, i) => (session, i)))
+        {
+            try
+            {
+                await session.Send(new GetTime());
+                alive.Add(i);
+            }
+            catch (BackendException refusal) when (refusal.Code == ErrorCode.InvalidSession)
+            {
+            }
+        }
+        Assert.Equal(Enumerable.Range(Logins - Limits.SessionsPerPlayer, Limits.SessionsPerPlayer), alive);
+        Assert.Equal(Limits.SessionsPerPlayer, await Database.First<int>("SELECT COUNT(*) FROM sessions"));
+    }
+
+    [Fact]
+    public async Task Removing_a_device_link_ends_the_sessions_of_that_device_at_once()
+    {
+        var device = NewCredential();
+        var ann = await LogIn(new LoginWithDevice(device, CreateAccount: true));
+        var again = await LogIn(new LoginWithDevice(device, CreateAccount: false));
+        await ann.Send(new AddEmailLogin(null, Email, Password));
+        var byEmail = await LogIn(new LoginWithEmail(Email, Password));
+        await byEmail.Send(new AddLink(LinkKind.Social, NewCredential()));
+        await byEmail.Send(new RemoveLink(LinkKind.Social));
+        await ann.Send(new GetTime());
+
+        await byEmail.Send(new RemoveLink(LinkKind.Device));
+        await Refused(ErrorCode.InvalidSession, ann.Send(new GetTime()));
+        await Refused(ErrorCode.InvalidSession, again.Send(new GetTime()));
+        await Refused(ErrorCode.NotFound, LogIn(new LoginWithDevice(device, CreateAccount: false)));
+        await byEmail.Send(new GetTime());
+
+        // A device can also unlink itself, and its own session ends with the link.
+        var other = NewCredential();
+        await byEmail.Send(new AddLink(LinkKind.Device, other));
+        var fromOther = await LogIn(new LoginWithDevice(other, CreateAccount: false));
+        await fromOther.Send(new RemoveLink(LinkKind.Device, other));
+        await Refused(ErrorCode.InvalidSession, fromOther.Send(new GetTime()));
+        await byEmail.Send(new GetTime());
+    }
+
+    [Fact]
     public async Task A_recovery_link_works_once_within_its_time_and_ends_the_sessions()
     {
         var ann = await NewPlayer();
@@ -154,7 +210,8 @@ public abstract partial class Contract
     [InlineData(LinkKind.Social)]
     public async Task A_link_belongs_to_one_account_until_it_is_removed(LinkKind kind)
     {
-        var (ann, bob, credential) = (await NewPlayer(), await NewPlayer(), NewCredential());
+        // Logged in by e-mail, since a device's sessions end with its link.
+        var (ann, bob, credential) = (await ByEmail(Email), await ByEmail("bob@example.com"), NewCredential());
         await Task.WhenAll(ann.Send(new RemoveLink(LinkKind.Device)), bob.Send(new RemoveLink(LinkKind.Device)));
         await ann.Send(new AddLink(kind, credential));
 
@@ -179,6 +236,40 @@ public abstract partial class Contract
             await Refused(ErrorCode.NameNotAccepted, bob.Send(new SetDisplayName(name)));
         await bob.Send(new SetDisplayName("보브'; -- 🍐"));
         Assert.Equal("보브'; -- 🍐", (await bob.Send(new GetAccount())).DisplayName);
+    }
+
+    [Fact]
+    public async Task A_name_with_nothing_to_see_or_with_marks_piled_on_a_letter_is_refused_and_every_script_passes()
+    {
+        var (ann, bob) = (await NewPlayer(), await NewPlayer());
+        string[] hostile =
+        [
+            "\u3164\u3164", "\u115F\u1160", "\uFFA0\uFFA0", "\u2800\u2800\u2800", "Ann\u3164", "\u2800Ann",
+            "Z" + new string('\u0301', 19), new string('\u0301', 10), "\u0301\u0301", "\u0301Ann", " \u0301 \u0301",
+            "A" + new string('\u0308', 5) + "nn", "\u0E01" + new string('\u0E49', 5), "\uFE0F\uFE0F",
+        ];
+        foreach (var name in hostile)
+        {
+            var refusal = await Assert.ThrowsAsync<BackendException>(() => bob.Send(new SetDisplayName(name)));
+            Assert.Equal((name, ErrorCode.NameNotAccepted), (name, refusal.Code));
+        }
+
+        string[] real =
+        [
+            "محمد", "مُحَمَّد", "الرَّحْمٰن", "דָּוִד", "יִשָּׂשכָר", "שְׁלֹמֹה", "สมศักดิ์", "กุ้ง นุ่น", "लक्ष्मी", "राजेन्द्र",
+            "क़ीं", "보브", "김민준", "Nguyễn Thị Ánh", "Trần Quốc Toản", "Đặng Ngọc Ẩn", "Zoë", "བསྒྲུབས", "❤️ 1️⃣",
+        ];
+        foreach (var name in real.SelectMany(name => new[] { name.Normalize(NormalizationForm.FormC), name.Normalize(NormalizationForm.FormD) }))
+        {
+            await ann.Send(new SetDisplayName(name));
+            Assert.Equal(name, (await ann.Send(new GetAccount())).DisplayName);
+        }
+    }
+
+    async Task<Player> ByEmail(string email)
+    {
+        await (await NewPlayer()).Send(new AddEmailLogin(null, email, Password));
+        return await LogIn(new LoginWithEmail(email, Password));
     }
 
     async Task<string> RequestRecovery()

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Configuration;
+
+namespace OrchardKeep.Server.Tests;
+
+/// <summary>A setting that no host could work with stops it at start, with a message that names the setting.</summary>
+public sealed class SettingsTests(PostgresFixture postgres) : IClassFixture<PostgresFixture>
+{
+    [Theory]
+    [InlineData("DatabasePoolSize", "0")]
+    [InlineData("DatabasePoolSize", "-3")]
+    [InlineData("PasswordRequestsPerMinute", "-1")]
+    [InlineData("PasswordRequestsPerMinute", "0")]
+    [InlineData("NewAccountsPerHour", "-1")]
+    [InlineData("PurgeInterval", "00:00:00")]
+    [InlineData("PurgeInterval", "-00:01:00")]
+    [InlineData("PurgeInterval", "100.00:00:00")]
+    [InlineData("PublicUrl", "keep.example.com")]
+    [InlineData("PublicUrl", "ftp://keep.example.com")]
+    [InlineData("PublicUrl", "https://keep.example.com/?from=mail")]
+    [InlineData("Urls", "")]
+    [InlineData("Urls", "localhost:5080")]
+    [InlineData("Database", "")]
+    [InlineData("TitleId", "")]
+    [InlineData("TrustedProxies", "10.0.0.0/99")]
+    [InlineData("Smtp:Port", "0")]
+    [InlineData("Smtp:Port", "65536")]
+    [InlineData("Smtp:Security", "9")]
+    [InlineData("Smtp:From", "no address")]
+    public async Task An_impossible_setting_is_refused_at_start_by_its_name(string setting, string value)
+    {
+        var start = TemporaryServer.Start(settings => new ConfigurationBuilder()
+            .AddInMemoryCollection([new("Server:" + setting, value)]).Build().GetSection("Server").Bind(settings));
+
+        Assert.StartsWith($"Server:{setting} ", (await Assert.ThrowsAsync<ArgumentException>(() => start)).Message);
+    }
+
+    [Theory]
+    [InlineData(false, "DatabasePoolSize", "0")]
+    [InlineData(true, "DatabasePoolSize", "0")]
+    [InlineData(false, "PasswordRequestsPerMinute", "-1")]
+    [InlineData(true, "Smtp__Port", "-25")]
+    public async Task Serve_stops_at_once_on_an_impossible_setting(bool isPostgres, string variable, string value)
+    {
+        var folder = Directory.CreateTempSubdirectory("orchard-keep-settings-");
+        try
+        {
+            var database = isPostgres ? postgres.Server.CreateDatabase() : Path.Combine(folder.FullName, "keep.db");
+            var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+            {
+                ArgumentList = { Path.Combine(AppContext.BaseDirectory, "OrchardKeep.Server.dll"), "--urls", "http://127.0.0.1:0", "--database", database },
+                Environment =
+                {
+                    ["ORCHARDKEEP_Server__" + variable] = value,
+                    ["ORCHARDKEEP_Server__Outbox"] = Path.Combine(folder.FullName, "outbox"),
+                },
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            using var serve = Process.Start(start)!;
+            var said = serve.StandardError.ReadToEndAsync();
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+            try
+            {
+                await serve.WaitForExitAsync(patience.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                serve.Kill();
+                Assert.Fail("The host started.");
+            }
+
+            Assert.Equal(1, serve.ExitCode);
+            Assert.StartsWith($"serve: Server:{variable.Replace("__", ":")} ", await said);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}
