@@ -51,6 +51,14 @@ sealed class ShapingFont
         return buffer.Length;
     }
 
+    /// <summary>The glyph's shape, in ems from the pen, y up; none for a glyph without one.</summary>
+    public Rect? BoundsOf(ushort glyph) =>
+        font.TryGetGlyphExtents(glyph, out var extents) && extents.Width != 0 && extents.Height != 0
+            ? new Rect(
+                new Vector2(extents.XBearing, extents.YBearing + extents.Height) * toEms,
+                new Vector2(extents.XBearing + extents.Width, extents.YBearing) * toEms)
+            : null;
+
     /// <summary>The glyphs of the last shaping, in ems.</summary>
     public void Read(HarfBuzzSharp.Buffer buffer, Span<ShapedGlyph> glyphs)
     {

@@ -19,6 +19,9 @@ public sealed partial class Text
         var toWorld = Matrix3x2.CreateScale(shownSize * ArtScale) * Object.ToWorld;
         var toPixels = toWorld * list.ToPixels;
         var size = GlyphAtlas.SizeFor(MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant())));
+        var clips = Confined && !Box.IsEmpty;
+        if (clips)
+            list.PushClip(Box.Transform(Matrix3x2.CreateScale(ArtScale) * Object.ToWorld));
 
         // Layer by layer, so that no letter's outline covers its neighbour.
         var (font, paint) = (Font, Paint);
@@ -35,6 +38,8 @@ public sealed partial class Text
         if (font.Outline > 0)
             DrawLayer(list, shaped, toWorld, outline);
         DrawLayer(list, shaped, toWorld, new Layer(size, 0, 0, paint, TakesTints: true));
+        if (clips)
+            list.PopClip();
     }
 
     void DrawLayer(DrawList list, TextLayout shaped, in Matrix3x2 toWorld, in Layer layer)
@@ -44,7 +49,7 @@ public sealed partial class Text
         var baseline = anchor.Y + (1 - align.Y) * shaped.Lines.Length * LineSpacing - LineSpacing / 2 - BaselineDrop;
         foreach (var line in shaped.Lines)
         {
-            var pen = new Vector2(anchor.X + Font.Outline - (line.Width + 2 * Font.Outline) * align.X, baseline);
+            var pen = new Vector2(anchor.X + Font.Outline + spill.Left - (line.Width + Margins) * align.X, baseline);
             baseline -= LineSpacing;
             if (!list.Visible.Overlaps(new Rect(pen.X, pen.Y, line.Width, 0).Grow(1.5f).Transform(toWorld)))
                 continue;

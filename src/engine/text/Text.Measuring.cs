@@ -20,7 +20,10 @@ public sealed partial class Text
         }
     }
 
-    /// <summary>Even at its smallest size the text leaves its rectangle or has to split a word.</summary>
+    /// <summary>
+    /// Even at its smallest size the text leaves its rectangle or has to split a word; a confined one is cut short, or has
+    /// marks cut off, instead.
+    /// </summary>
     public bool Overflows
     {
         get
@@ -56,7 +59,7 @@ public sealed partial class Text
     /// <summary>How far from the start of a one-line text the character at that index begins.</summary>
     internal float OffsetOf(int index)
     {
-        var offset = Font.Outline;
+        var offset = Font.Outline + spill.Left;
         foreach (ref readonly var cluster in Fit().Clusters)
             offset += cluster.Index < index ? cluster.Advance : 0;
         return offset * shownSize;
@@ -68,7 +71,7 @@ public sealed partial class Text
         var fonts = Fonts.ListFor(Font.Script);
         if (shapedWith != fonts)
         {
-            layout.Shape(Value, fonts, IsRich);
+            layout.Shape(Value, fonts, IsRich, IsOneLine);
             (shapedWith, fittedTo, measuredAt) = (fonts, null, null);
         }
 
@@ -80,25 +83,42 @@ public sealed partial class Text
         var shaped = Shape();
         var room = Box.Size;
         if (fittedTo == room)
-            return shaped;
+            return isCut ? shortened! : shaped;
 
         fittedTo = room;
         var smallest = MinFontSize > 0 ? MathF.Min(MinFontSize, FontSize) : FontSize;
         shownSize = FontSize;
-        while ((overflows = !Fits(shaped, room, shownSize)) && shownSize > smallest)
+        (ink, spill) = (default, default);
+        if (Confined)
+        {
+            shaped.Wrap(float.PositiveInfinity);
+            ink = shaped.Ink();
+            spill = SpillOf(shaped, ink);
+        }
+
+        // Marks that no size down to the smallest brings within the rectangle are cut off instead, and leave the size alone.
+        var heedsMarks = Confined && MarksFit(room.Y, smallest);
+        while ((overflows = !Fits(shaped, room, shownSize) || (heedsMarks && !MarksFit(room.Y, shownSize)))
+               && shownSize > smallest)
             shownSize = MathF.Max(shownSize - 1, smallest);
-        return shaped;
+
+        isCut = Confined && !Within(shaped.Width + Margins, room.X, shownSize);
+        if (isCut)
+            Shorten(shaped, room.X / shownSize);
+        overflows |= Confined && !MarksFit(room.Y, shownSize);
+        return isCut ? shortened! : shaped;
     }
 
     bool Fits(TextLayout shaped, Vector2 room, float size)
     {
         shaped.Wrap(WrapWidth(room.X, size));
-        var width = shaped.Width + 2 * Font.Outline;
+        var width = shaped.Width + Margins;
         var height = (shaped.Lines.Length - 1) * LineSpacing + 1;
-        return shaped.Clusters.IsEmpty || (!shaped.SplitsWord && Within(width, room.X) && Within(height, room.Y));
-
-        bool Within(float ems, float limit) => limit <= 0 || ems <= limit / size + TextLayout.Slack;
+        return shaped.Clusters.IsEmpty || (!shaped.SplitsWord && Within(width, room.X, size) && Within(height, room.Y, size));
     }
 
-    float WrapWidth(float width, float size) => Wrap && width > 0 ? width / size - 2 * Font.Outline : float.PositiveInfinity;
+    static bool Within(float ems, float limit, float size) => limit <= 0 || ems <= limit / size + TextLayout.Slack;
+
+    float WrapWidth(float width, float size) =>
+        !IsOneLine && width > 0 ? width / size - 2 * Font.Outline : float.PositiveInfinity;
 }

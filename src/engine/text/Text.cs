@@ -19,7 +19,14 @@ public sealed partial class Text(string value = "") : Drawable, IContentSized
     /// <summary>Above 0, a text that does not fit shrinks, down to this size.</summary>
     public float MinFontSize { get; set => Refit(ref field, value); }
 
-    public bool Wrap { get; set => Refit(ref field, value); } = true;
+    /// <summary>False sets one line: it does not wrap, and reads a line break as a space.</summary>
+    public bool Wrap { get; set => Reshape(ref field, value); } = true;
+
+    /// <summary>
+    /// One line that never draws outside its rectangle, for text from outside such as a player's name: too long even at its
+    /// smallest size, it ends in an ellipsis, and marks stacked beyond the rectangle's height are cut off at its edge.
+    /// </summary>
+    public bool Confined { get; set => Reshape(ref field, value); }
 
     /// <summary>From one baseline to the next, as a multiple of the font size.</summary>
     public float LineSpacing { get; set => Refit(ref field, value); } = 1.22f;

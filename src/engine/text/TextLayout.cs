@@ -53,9 +53,10 @@ sealed partial class TextLayout
     /// <summary>The colours that the text's tags give its letters.</summary>
     public ReadOnlySpan<Color> Tints => CollectionsMarshal.AsSpan(tints);
 
-    public void Shape(string text, FontList fonts, bool readTags)
+    /// <param name="oneLine">Reads each line break as a space.</param>
+    public void Shape(string text, FontList fonts, bool readTags, bool oneLine = false)
     {
-        Strip(text, readTags);
+        Strip(text, readTags, oneLine);
         letters.Clear();
         clusters.Clear();
         runLevels.Clear();
@@ -70,8 +71,36 @@ sealed partial class TextLayout
         }
     }
 
+    /// <summary>
+    /// What the letters' shapes cover, in ems from the start of their line on its baseline, y up: marks may stack far above a
+    /// line, and a letter may reach beyond its advance. None for a text without shapes.
+    /// </summary>
+    public Rect Ink()
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var line in Lines)
+        {
+            var pen = 0f;
+            foreach (ref readonly var piece in Pieces[line.FirstPiece..line.PieceEnd])
+            {
+                foreach (ref readonly var letter in Letters[piece.Start..piece.End])
+                {
+                    if (letter.Glyph.Typeface?.Shaping.BoundsOf(letter.Glyph.Id) is { } bounds)
+                    {
+                        var at = letter.Offset + new Vector2(pen, 0);
+                        (min, max) = (Vector2.Min(min, bounds.Min + at), Vector2.Max(max, bounds.Max + at));
+                    }
+
+                    pen += letter.Advance;
+                }
+            }
+        }
+
+        return min.X <= max.X ? new Rect(min, max) : default;
+    }
+
     /// <summary>Leaves out the tags, and the controls that no font draws, and notes where each character came from.</summary>
-    void Strip(string text, bool readTags)
+    void Strip(string text, bool readTags, bool oneLine)
     {
         characters.Clear();
         sources.Clear();
@@ -98,6 +127,8 @@ sealed partial class TextLayout
                 rune = Rune.ReplacementChar;
             if (rune.Value != '\n' && Rune.GetUnicodeCategory(rune) == UnicodeCategory.Control)
                 continue;
+            if (oneLine && rune.Value == '\n')
+                rune = new Rune(' ');
 
             foreach (var unit in units[..rune.EncodeToUtf16(units)])
             {

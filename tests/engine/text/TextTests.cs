@@ -60,6 +60,46 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void ATextInOneLineReadsALineBreakAsASpace() =>
+        Assert.Equal(new Text("Pip the Third").ContentSize, new Text("Pip\nthe\nThird") { Wrap = false }.ContentSize);
+
+    /// <summary>Names as a save or a host may hand them over, each in a row of a list as tall as a line and a quarter.</summary>
+    [Theory]
+    [InlineData("Z\u0300\u0301\u0302\u0303\u0304\u0306\u0307\u0308\u0309" + "\u030A\u030B\u030C\u030D\u030E\u030F\u0310\u0311\u0312\u0313", true)]
+    [InlineData("\u0301\u0302\u0303\u0304\u0306\u0307\u0308\u030A\u030B\u030C", true)]
+    [InlineData("Marmalade Marauder of the Eastern Orchard, Third of Her Name", true)]
+    [InlineData("Pip\nthe\nThird", false)]
+    [InlineData("محمد الفارس", false)]
+    [InlineData("สมศักดิ์ ใจดี", false)]
+    [InlineData("अनन्या शर्मा", false)]
+    [InlineData("김민준", false)]
+    [InlineData("Nguye\u0302\u0303n Thi\u0323 A\u0301nh", false)]
+    [InlineData("Ấu Nguyễn", false)]
+    public void ANameStaysInItsRowAndOnlyOneThatCannotIsCut(string name, bool isCut)
+    {
+        foreach (var font in new[] { Font.Plain, new Font { Outline = 0.11f, Shadow = 0.05f } })
+        {
+            var text = Ui.Text(name, 40, font, Align.Left).Size(480, 50);
+            text.Confined = true;
+            var canvas = Ui.Canvas(SortingLayer.Hud, text);
+            Scenes.Add(canvas);
+            Frame();
+
+            var (min, max) = (Display.UiToPixel(text.Object.Rect.Bounds.Min), Display.UiToPixel(text.Object.Rect.Bounds.Max));
+            var row = Rect.Between(min, max);
+            Assert.NotEmpty(list.Quads.ToArray());
+            Assert.All(list.Quads.ToArray(), quad => Assert.True(row.Contains(quad.Bounds), $"{quad.Bounds} leaves {row}"));
+            Assert.Equal(isCut, text.Overflows);
+
+            Frame();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frame();
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            canvas.Object.Destroy();
+        }
+    }
+
+    [Fact]
     public void FallsBackToTheSystemAndKnowsWhatNoFontHas()
     {
         Assert.All("aễ한あ汉Ж".EnumerateRunes(), character => Assert.True(Fonts.HasGlyph(character)));

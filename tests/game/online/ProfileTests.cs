@@ -70,6 +70,54 @@ public sealed class ProfileTests : OnlineTest
         Assert.Null(Save.profile.displayName);
     }
 
+    [Fact]
+    public void A_name_from_the_save_or_the_host_stays_within_its_row_and_a_normal_one_is_shown_whole()
+    {
+        (string Name, bool IsNormal)[] names =
+        [
+            ("Z" + Marks(19), false),
+            (Marks(10), false),
+            (string.Concat(Enumerable.Repeat("Marmalade ", 12)), false),
+            ("Pip\nthe\nThird", true),
+            ("Nguye\u0302\u0303n Thi\u0323 A\u0301nh", true),
+            ("สมศักดิ์ ใจดี", true),
+        ];
+        OpenAndLoad();
+        GameUtil.SetPauseGame(true);
+        var shown = "";
+        Line.Intercept = request => request switch
+        {
+            GetLeaderboard => new Leaderboard([new(4, "a rival", 900, shown, null)], 0, null),
+            GetLeaderboardAroundPlayer => new Leaderboard([new(12, Device.Backend.PlayerId!, 3, shown, null)], 0, null),
+            _ => null,
+        };
+
+        var board = LeaderBoardPopup.Instance.zombieKillBoard;
+        Show(LeaderBoardPopup.Instance);
+        foreach (var (name, isNormal) in names)
+        {
+            shown = name;
+            LeaderBoardPopup.Instance.LoadLeaderBoard(LEADER_BOARD.DESTROY_ENEMY, isForce: true);
+            Game.WaitUntil(() => !board.IsFetching, "the board is drawn");
+            var rival = (LeaderBoardUIItem)board.topPlayerList.GetItemCtrl(0)!;
+            AssertWithin(rival.displayNameTx, rival.Object, isNormal);
+            AssertWithin(board.myItem.displayNameTx, board.myItem.Object, isNormal);
+        }
+
+        CloseAll();
+        var pvp = PvPPlayScreen.Instance;
+        pvp.Show();
+        foreach (var (name, isNormal) in names)
+        {
+            Save.profile.displayName = name;
+            Show(ProfilePopup.Instance);
+            AssertWithin(ProfilePopup.Instance.displayName, ProfilePopup.Instance.displayName.Object.Parent!, isNormal);
+            pvp.SetName(name, name);
+            AssertWithin(pvp.myNameTx, pvp.myNameTx.Object.Parent!, isNormal);
+            AssertWithin(pvp.opponentNameTx, pvp.opponentNameTx.Object.Parent!, isNormal);
+        }
+    }
+
     [Theory]
     [InlineData(typeof(GetLeaderboard))]
     [InlineData(typeof(GetLeaderboardAroundPlayer))]
@@ -118,5 +166,26 @@ public sealed class ProfileTests : OnlineTest
         var before = popup.ray1Fx.Object.LocalRotation;
         Game.Wait(1);
         Assert.Equal(36, popup.ray1Fx.Object.LocalRotation - before, tolerance: 1);
+    }
+
+    /// <summary>Combining marks that go above a letter, each another.</summary>
+    static string Marks(int count) => string.Concat(Enumerable.Range(0x300, count).Select(mark => (char)mark));
+
+    /// <summary>Draws the name alone: it stays in its box, which lies within its row, and a normal one is shown whole.</summary>
+    static void AssertWithin(Text name, SceneObject row, bool isNormal)
+    {
+        var others = Scenes.FindAll<Drawable>().Where(drawable => drawable.Enabled && drawable != name && drawable is not Canvas);
+        var hidden = others.ToList();
+        hidden.ForEach(drawable => drawable.Enabled = false);
+        var list = new DrawList();
+        Painter.Paint(list);
+        hidden.ForEach(drawable => drawable.Enabled = true);
+
+        var box = name.Object.Rect.Bounds;
+        Assert.True(row.Rect.Bounds.Contains(box), $"{name.Object.Path} {box} leaves its row {row.Rect.Bounds}");
+        var pixels = Rect.Between(Display.UiToPixel(box.Min), Display.UiToPixel(box.Max));
+        Assert.NotEmpty(list.Quads.ToArray());
+        Assert.All(list.Quads.ToArray(), quad => Assert.True(pixels.Contains(quad.Bounds), $"'{name.Value}' leaves its box"));
+        Assert.False(isNormal && name.Overflows, $"'{name.Value}' is cut in {name.Object.Path}");
     }
 }

@@ -14,13 +14,23 @@ public abstract class Album
 
     protected Session Session { get; private set; } = null!;
 
+    /// <summary>Stages the album on a copy of the given home, if any: what an album before it did there is not seen.</summary>
     public void Visit(SessionOptions options, int language, Action<Session, string> onView)
     {
         this.onView = onView;
-        using (Session = new Session(options))
+        var home = options.Home is { } given ? CopyOf(given) : null;
+        try
         {
-            Prepare(language);
-            Stage();
+            using (Session = new Session(options with { Home = home }))
+            {
+                Prepare(language);
+                Stage();
+            }
+        }
+        finally
+        {
+            if (home is not null)
+                Directory.Delete(home, recursive: true);
         }
     }
 
@@ -49,5 +59,20 @@ public abstract class Album
     {
         View(name);
         UIManager.Instance.HideAllPopup();
+    }
+
+    static string CopyOf(string home)
+    {
+        var copy = Directory.CreateTempSubdirectory("orchardkeep-").FullName;
+        if (!Directory.Exists(home))
+            return copy;
+        foreach (var file in Directory.EnumerateFiles(home, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(home, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        return copy;
     }
 }

@@ -13,7 +13,8 @@ static class GalleryTool
         Option<int> width = new("--width") { DefaultValueFactory = _ => 540 };
         Option<int> height = new("--height") { DefaultValueFactory = _ => 960 };
 
-        var command = new Command("gallery", "Takes a picture of every window, unit, skin and clip.")
+        var command = new Command(
+            "gallery", "Takes a picture of every window, unit, skin and clip. Each album starts from a copy of the home.")
         {
             folder, language, only, width, height,
         };

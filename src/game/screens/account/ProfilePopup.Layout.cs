@@ -7,7 +7,7 @@ public sealed partial class ProfilePopup
         Theme.Dialog(popup, Theme.Fit, Theme.Title("PROFILE_TIT"),
             Theme.Card(200,
                 Theme.Frame("medallion").Size(160).With(Theme.Icon("account", 104).At(0, 4)),
-                popup.displayName = Theme.Heading(size: 50).Aligned(Align.Left).Flex(),
+                popup.displayName = Theme.Heading(size: 50).Confine().Aligned(Align.Left).Flex(),
                 popup.editProfile = Theme.IconButton("edit")),
             Theme.Section(Theme.Heading("PROFILE_STATISTICS", 40)),
             popup.gameInfoList = Theme.List<GameStatisticUIItem>(Ui.Column(0), GameStatisticUIItem.Layout),

@@ -54,6 +54,6 @@ public sealed class LeaderBoardUIItem : SimpleListItem
                 item.rankNumberTx = Theme.Label(size: 64).Saying("-").Stretch(),
                 item.badge = Theme.Icon("crown", 56).CenterOn(Align.TopLeft, 26, -4).Rotated(22).Inactive()).Size(130, 84),
             Ui.Column(0,
-                item.displayNameTx = Theme.Heading(size: 40).Aligned(Align.Left).Height(50),
+                item.displayNameTx = Theme.Heading(size: 40).Confine().Aligned(Align.Left).Height(50),
                 item.achieveTx = Theme.Body(size: 32).OneLine().Aligned(Align.Left).Height(40)).Flex()).Object;
 }

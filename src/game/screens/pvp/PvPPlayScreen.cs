@@ -28,5 +28,5 @@ public sealed class PvPPlayScreen : ScreenSingleton<PvPPlayScreen>
                 .Dock(Side.Top, 240, gap: Theme.TopBarHeight + 20, inset: 12)).Object;
 
     static ColumnLayout Army(string ribbon, Text name, Text remaining) =>
-        Ui.Column(0, Theme.Ribbon(name, 440, ribbon), Theme.Pill(Theme.Icon("heart", 80), remaining, 200)).Flex();
+        Ui.Column(0, Theme.Ribbon(name.Confine(), 440, ribbon), Theme.Pill(Theme.Icon("heart", 80), remaining, 200)).Flex();
 }

@@ -40,6 +40,13 @@ public static partial class Theme
         return text;
     }
 
+    /// <summary>For a player's name, which comes from outside: one line that stays in its box, cut short if it must be.</summary>
+    public static Text Confine(this Text text)
+    {
+        text.Confined = true;
+        return text;
+    }
+
     static Text Write(string? key, float size, Font font, Color color)
     {
         var text = Ui.Text("", size, font).Tinted(color);
