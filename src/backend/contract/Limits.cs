@@ -5,6 +5,12 @@ public static class Limits
     public const int RequestBytes = 1 << 20;
     public const int KeyLength = 64;
     public const int KeysPerRequest = 16;
+
+    /// <summary>The keys that one player keeps. The game itself writes two.</summary>
+    public const int PlayerDataKeys = 2 * KeysPerRequest;
+
+    /// <summary>The bytes of UTF-8 that the values of one player's keys hold together: as much as one request carries.</summary>
+    public const int PlayerDataBytes = RequestBytes;
     public const int LeaderboardRows = 100;
     public const int MinName = 2;
     public const int MaxName = 20;
