@@ -31,10 +31,14 @@ public sealed partial class BackendManager
         Send(new GetPlayerData(keys), OnUserData, OnErrorThen(() => onGetUserDataFail?.Invoke()));
     }
 
-    public void SaveUserData(Dictionary<string, string> map, Action? onSuccess)
+    /// <param name="onFail">Called after the shared handling of a failure.</param>
+    public void SaveUserData(Dictionary<string, string> map, Action? onSuccess, Action<ErrorCode>? onFail = null)
     {
         onPushUserDataSuccess = onSuccess;
-        Send(new SetPlayerData(map, IsPublic: true), _ => Tell("Successful user data send!", onPushUserDataSuccess));
+        Send(
+            new SetPlayerData(map, IsPublic: true),
+            _ => Tell("Successful user data send!", onPushUserDataSuccess),
+            OnErrorThen(onFail));
     }
 
     public void GetOtherUserData(string backendId, IReadOnlyList<string> keys, Action<UserPublicData>? onSuccess)
