@@ -36,6 +36,12 @@ public sealed class ServerSettings
     /// <summary>Accounts that new devices may create from one client address, counted across all hosts.</summary>
     public int NewAccountsPerHour { get; set; } = BackendOptions.DefaultNewAccountsPerHour;
 
+    /// <summary>
+    /// Wrong passwords for one account that are checked in a day from strangers, all addresses together, across all hosts.
+    /// Beyond them, only an address or device that has logged in to the account before is let try.
+    /// </summary>
+    public int LoginGuessesPerDay { get; set; } = BackendOptions.DefaultLoginGuessesPerDay;
+
     /// <summary>How often this host deletes expired sessions, recovery links and counts of attempts.</summary>
     public TimeSpan PurgeInterval { get; set; } = TimeSpan.FromMinutes(10);
 

@@ -28,7 +28,7 @@ public sealed class DataStore(Database database)
             "ON CONFLICT (player_id, key) DO UPDATE SET value = excluded.value, is_public = excluded.is_public",
             values,
             new { playerId, isPublic });
-        var (names, keys) = KeyList([.. values.Keys], new { playerId });
+        var (names, keys) = ListArguments.Of("key", [.. values.Keys], new { playerId });
         var bytes = values.Values.Sum(value => (long)Encoding.UTF8.GetByteCount(value));
         return await database.InTransaction(async connection =>
         {
@@ -37,7 +37,7 @@ public sealed class DataStore(Database database)
             await connection.ExecuteAsync("UPDATE players SET id = id WHERE id = @playerId", new { playerId });
             var (otherKeys, otherBytes) = await connection.QuerySingleAsync<(long, long)>($"""
                 SELECT COUNT(*), COALESCE(SUM(octet_length(value)), 0) FROM player_data
-                WHERE player_id = @playerId AND key NOT IN ({names})
+                WHERE player_id = @playerId AND key NOT IN ({string.Join(", ", names)})
                 """, keys);
             if (otherKeys + values.Count > Limits.PlayerDataKeys || otherBytes + bytes > Limits.PlayerDataBytes)
                 return false;
@@ -50,8 +50,8 @@ public sealed class DataStore(Database database)
     {
         if (values.Count == 0)
             return Task.CompletedTask;
-        var (sql, arguments) =
-            Write("INSERT INTO title_data (key, value)", "", "ON CONFLICT (key) DO UPDATE SET value = excluded.value", values, null);
+        var (sql, arguments) = Write(
+            "INSERT INTO title_data (key, value)", "", "ON CONFLICT (key) DO UPDATE SET value = excluded.value", values, null);
         return database.Execute(sql, arguments);
     }
 
@@ -59,16 +59,9 @@ public sealed class DataStore(Database database)
     {
         if (keys.Count == 0)
             return [];
-        var (names, arguments) = KeyList(keys, fixedArguments);
-        return (await database.List<(string, string)>($"{select} key IN ({names})", arguments)).ToDictionary();
-    }
-
-    static (string Names, DynamicParameters Arguments) KeyList(IReadOnlyList<string> keys, object? fixedArguments)
-    {
-        var arguments = new DynamicParameters(fixedArguments);
-        for (var i = 0; i < keys.Count; i++)
-            arguments.Add($"key{i}", keys[i]);
-        return (string.Join(", ", keys.Select((_, i) => $"@key{i}")), arguments);
+        var (names, arguments) = ListArguments.Of("key", keys, fixedArguments);
+        return (await database.List<(string, string)>($"{select} key IN ({string.Join(", ", names)})", arguments))
+            .ToDictionary();
     }
 
     static (string Sql, DynamicParameters Arguments) Write(
