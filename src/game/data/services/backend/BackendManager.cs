@@ -67,7 +67,7 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
         string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError, Action<ErrorCode>? onFail = null)
     {
         (onEmailSuccess, onEmailError) = (onSuccess, onError);
-        Send(new LoginWithEmail(email, password), OnReply, OnErrorThen(onFail));
+        Send(new LoginWithEmail(email, password, GetCustomID()), OnReply, OnErrorThen(onFail));
 
         void OnReply(LoginReply reply)
         {
@@ -99,7 +99,7 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
     void LoginRememberedEmail()
     {
         if (Device.Credentials.Read(Common.PLAYER_PREFER_PASSWORD) is { } password)
-            LogIn(new LoginWithEmail(Device.Preferences.GetString(Common.PLAYER_PREFER_EMAIL), password));
+            LogIn(new LoginWithEmail(Device.Preferences.GetString(Common.PLAYER_PREFER_EMAIL), password, GetCustomID()));
         else
             MainThread.Post(() => this.IfAlive<ErrorCode>(OnLoginFailure)(ErrorCode.WrongEmailOrPassword));
     }
