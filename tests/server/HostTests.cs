@@ -37,6 +37,9 @@ public sealed class HostTests
             ("/api/GetTime", new string('[', 5000), ErrorCode.MalformedRequest),
             ("/api/LoginWithEmail", """{"email":"a@b.c"}""", ErrorCode.MalformedRequest),
             ("/api/LoginWithEmail", """{"email":"a@b.c","password":null}""", ErrorCode.MalformedRequest),
+            ("/api/LoginWithEmail", """{"email":"a@b.c","password":"123456","deviceId":"short"}""", ErrorCode.InvalidParameters),
+            // As an earlier game sends it, without its device.
+            ("/api/LoginWithEmail", """{"email":"ann@example.com","password":"sour grapes"}""", ErrorCode.WrongEmailOrPassword),
             ("/api/SetDisplayName", """{"name":"half \ud800"}""", ErrorCode.MalformedRequest),
             ("/api/SetStatistic", """{"name":"Power","value":1e99}""", ErrorCode.MalformedRequest),
             ("/api/GetPlayerData", """{"keys":[null]}""", ErrorCode.InvalidParameters),
