@@ -11,6 +11,7 @@ public static class Limits
 
     /// <summary>The bytes of UTF-8 that the values of one player's keys hold together: as much as one request carries.</summary>
     public const int PlayerDataBytes = RequestBytes;
+
     public const int LeaderboardRows = 100;
     public const int MinName = 2;
     public const int MaxName = 20;
