@@ -44,6 +44,12 @@ public sealed class ServerSettings
     /// <summary>Accounts that new devices may create from one client address, counted across all hosts; 0 for none.</summary>
     public int NewAccountsPerHour { get; set; } = BackendOptions.DefaultNewAccountsPerHour;
 
+    /// <summary>
+    /// Wrong passwords for one account that are checked in a day from strangers, all addresses together, across all hosts.
+    /// Beyond them, only an address or device that has logged in to the account before is let try.
+    /// </summary>
+    public int LoginGuessesPerDay { get; set; } = BackendOptions.DefaultLoginGuessesPerDay;
+
     /// <summary>How often this host deletes expired sessions, recovery links and counts of attempts.</summary>
     public TimeSpan PurgeInterval { get; set; } = TimeSpan.FromMinutes(10);
 
@@ -85,6 +91,7 @@ public sealed class ServerSettings
         Require(PasswordRequestsPerMinute >= 1, nameof(PasswordRequestsPerMinute),
             $"must be at least 1, not {PasswordRequestsPerMinute}");
         Require(NewAccountsPerHour >= 0, nameof(NewAccountsPerHour), $"must be at least 0, not {NewAccountsPerHour}");
+        Require(LoginGuessesPerDay >= 0, nameof(LoginGuessesPerDay), $"must be at least 0, not {LoginGuessesPerDay}");
         Require(PurgeInterval >= TimeSpan.FromMilliseconds(1) && PurgeInterval <= Purging.Longest, nameof(PurgeInterval),
             $"must be at least a millisecond and at most {Purging.Longest.TotalDays:0} days, not {PurgeInterval}");
         Require(DatabasePoolSize >= 1, nameof(DatabasePoolSize), $"must be at least 1, not {DatabasePoolSize}");

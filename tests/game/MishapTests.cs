@@ -37,6 +37,18 @@ public sealed class MishapTests : OnlineTest
     }
 
     [Fact]
+    public void ASaveThatTheHostHasNoRoomForIsToldOfAsOneOnAFullDisk()
+    {
+        OpenAndLoad();
+        Line.Intercept = request => request is SetPlayerData ? ErrorCode.DataFull : null;
+
+        DataManager.SyncLocalCloudData(null);
+        Game.Wait(1);
+
+        AssertToast("SAVE_FAILED");
+    }
+
+    [Fact]
     public void AMergeThatCouldNotBeNotedOnAFullDiskDoesNotCostTheLaterProgress()
     {
         Open();

@@ -14,13 +14,21 @@ public sealed class HostTests
     {
         await using var server = await TemporaryServer.Start();
         using var http = new HttpClient { BaseAddress = new Uri(server.Url) };
-        http.DefaultRequestHeaders.Add("Authorization", "Bearer " + await Register(server));
+        var session = await Register(server);
+        http.DefaultRequestHeaders.Add("Authorization", "Bearer " + session);
+        using (var client = new HttpBackend(server.Url))
+        {
+            var most = Enumerable.Range(0, Limits.KeysPerRequest).ToDictionary(i => $"k{i}", _ => new string('v', 65_000));
+            await client.Send(new SetPlayerData(most, IsPublic: true), session);
+        }
         var huge = $$"""{"values":{"k":"{{new string('v', Limits.RequestBytes)}}"},"isPublic":true}""";
+        var more = $$"""{"values":{"more":"{{new string('v', 60_000)}}"},"isPublic":true}""";
         static string Script(string arguments) =>
             $$"""{"name":"SubmitPvPMatchResult","arguments":{{arguments}},"recordEvent":true}""";
         (string Route, string Body, ErrorCode Code)[] cases =
         [
             ("/api/SetPlayerData", huge, ErrorCode.RequestTooLarge),
+            ("/api/SetPlayerData", more, ErrorCode.DataFull),
             ("/api/Nothing", "{}", ErrorCode.UnknownRoute),
             ("/some/file.txt", "{}", ErrorCode.UnknownRoute),
             ("/api/GetTime", "", ErrorCode.MalformedRequest),
@@ -29,6 +37,9 @@ public sealed class HostTests
             ("/api/GetTime", new string('[', 5000), ErrorCode.MalformedRequest),
             ("/api/LoginWithEmail", """{"email":"a@b.c"}""", ErrorCode.MalformedRequest),
             ("/api/LoginWithEmail", """{"email":"a@b.c","password":null}""", ErrorCode.MalformedRequest),
+            ("/api/LoginWithEmail", """{"email":"a@b.c","password":"123456","deviceId":"short"}""", ErrorCode.InvalidParameters),
+            // As an earlier game sends it, without its device.
+            ("/api/LoginWithEmail", """{"email":"ann@example.com","password":"sour grapes"}""", ErrorCode.WrongEmailOrPassword),
             ("/api/SetDisplayName", """{"name":"half \ud800"}""", ErrorCode.MalformedRequest),
             ("/api/SetStatistic", """{"name":"Power","value":1e99}""", ErrorCode.MalformedRequest),
             ("/api/GetPlayerData", """{"keys":[null]}""", ErrorCode.InvalidParameters),

@@ -23,6 +23,8 @@ public sealed class HttpBackendTests
     [InlineData("HTTP/1.0 307 Moved\r\nLocation: http://127.0.0.1:1/\r\n\r\n", ErrorCode.UnreadableReply)]
     [InlineData("HTTP/1.0 200 OK\r\nContent-Length: 99\r\n\r\n{", ErrorCode.Unavailable)]
     [InlineData("gibberish\r\n\r\n", ErrorCode.Unavailable)]
+    // A code that a later host added reaches an earlier game as itself, to be handled as any code it does not know.
+    [InlineData("HTTP/1.0 413 Content Too Large\r\n\r\n{\"code\":2999,\"message\":\"Later.\"}", (ErrorCode)2999)]
     public async Task Nonsense_from_the_server_is_an_error_code(string answer, ErrorCode code)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);

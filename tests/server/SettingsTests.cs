@@ -12,6 +12,7 @@ public sealed class SettingsTests(PostgresFixture postgres) : IClassFixture<Post
     [InlineData("PasswordRequestsPerMinute", "-1")]
     [InlineData("PasswordRequestsPerMinute", "0")]
     [InlineData("NewAccountsPerHour", "-1")]
+    [InlineData("LoginGuessesPerDay", "-1")]
     [InlineData("PurgeInterval", "00:00:00")]
     [InlineData("PurgeInterval", "-00:01:00")]
     [InlineData("PurgeInterval", "100.00:00:00")]

@@ -34,6 +34,9 @@ public sealed class TemporaryServer : IAsyncDisposable
 
     public string Url => host!.Url;
 
+    /// <summary>Every address that it listens on, <see cref="Url"/> first.</summary>
+    public IReadOnlyList<string> Urls => [.. host!.App.Urls];
+
     public RecordedLog Log { get; } = new();
 
     public static async Task<TemporaryServer> Start(Action<ServerSettings>? configure = null, TimeProvider? clock = null)

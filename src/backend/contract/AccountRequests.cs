@@ -4,7 +4,9 @@ public abstract record LoginRequest : Request<LoginReply>, IAnonymous;
 
 public sealed record LoginWithDevice(string DeviceId, bool CreateAccount) : LoginRequest;
 
-public sealed record LoginWithEmail(string Email, string Password) : LoginRequest;
+/// <param name="DeviceId">The device's identifier, which the game sends so that its device, once it has logged in to the
+/// account, goes past the bound of the account's guesses; older games send none.</param>
+public sealed record LoginWithEmail(string Email, string Password, string? DeviceId = null) : LoginRequest;
 
 public sealed record LoginReply(string PlayerId, string Session, bool NewlyCreated)
 {

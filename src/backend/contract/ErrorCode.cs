@@ -20,6 +20,9 @@ public enum ErrorCode
     NotFound = 2006,
     InvalidRecoveryToken = 2007,
 
+    /// <summary>The write would leave the player more data than <see cref="Limits"/> lets one keep; it changed nothing.</summary>
+    DataFull = 2008,
+
     Unavailable = 3000,
     TimedOut = 3001,
     UnreadableReply = 3002,

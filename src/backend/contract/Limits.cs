@@ -5,6 +5,13 @@ public static class Limits
     public const int RequestBytes = 1 << 20;
     public const int KeyLength = 64;
     public const int KeysPerRequest = 16;
+
+    /// <summary>The keys that one player keeps. The game itself writes two.</summary>
+    public const int PlayerDataKeys = 2 * KeysPerRequest;
+
+    /// <summary>The bytes of UTF-8 that the values of one player's keys hold together: as much as one request carries.</summary>
+    public const int PlayerDataBytes = RequestBytes;
+
     public const int LeaderboardRows = 100;
     public const int MinName = 2;
     public const int MaxName = 20;
@@ -15,6 +22,15 @@ public static class Limits
 
     /// <summary>Failed logins to one account from one address before each next try has to wait.</summary>
     public const int FreeLogins = 5;
+
+    /// <summary>How long the count of an account's guesses lasts, from the first one that it counts.</summary>
+    public static readonly TimeSpan GuessWindow = TimeSpan.FromDays(1);
+
+    /// <summary>The addresses and devices that have logged in to one account and are known to it; the oldest go first.</summary>
+    public const int KnownClientsPerPlayer = 20;
+
+    /// <summary>How long an address or device stays known to an account after its last login there.</summary>
+    public static readonly TimeSpan KnownClientLife = TimeSpan.FromDays(90);
 
     /// <summary>The live sessions that one player keeps; a new login ends the oldest beyond them.</summary>
     public const int SessionsPerPlayer = 10;

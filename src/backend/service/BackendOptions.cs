@@ -9,6 +9,7 @@ public sealed record BackendOptions(IMailer Mailer)
     public const string DefaultUrl = "http://localhost:5080";
     public const int DefaultPasswordRequestsPerMinute = 60;
     public const int DefaultNewAccountsPerHour = 100;
+    public const int DefaultLoginGuessesPerDay = 200;
 
     public string TitleId { get; init; } = DefaultTitleId;
 
@@ -20,6 +21,12 @@ public sealed record BackendOptions(IMailer Mailer)
 
     /// <summary>Accounts that device logins from one client address may create in an hour.</summary>
     public int NewAccountsPerHour { get; init; } = DefaultNewAccountsPerHour;
+
+    /// <summary>
+    /// Wrong passwords for one account that are checked in a day from addresses and devices that never logged in to it,
+    /// all of them together.
+    /// </summary>
+    public int LoginGuessesPerDay { get; init; } = DefaultLoginGuessesPerDay;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

@@ -23,7 +23,10 @@ sealed class KeyValues(DataStore store)
             set.Values.Values.Sum(value => (long)value.Length) <= Limits.RequestBytes,
             "The values are too large.",
             ErrorCode.RequestTooLarge);
-        await store.WritePlayer(player, set.Values, set.IsPublic);
+        Check.That(
+            await store.WritePlayer(player, set.Values, set.IsPublic),
+            $"A player keeps at most {Limits.PlayerDataKeys} keys and {Limits.PlayerDataBytes} bytes of data.",
+            ErrorCode.DataFull);
         return Done.Reply;
     }
 

@@ -5,6 +5,9 @@ sealed class Logins(PlayerStore players, AccessStore access, BackendOptions opti
     /// <summary>What the attempts on the account of <paramref name="email"/> are counted under, for every address.</summary>
     public static string AttemptsOn(string email) => $"login:{Secrets.Digest(email)}:";
 
+    /// <summary>What the wrong passwords for the account of <paramref name="email"/> from strangers are counted under.</summary>
+    public static string GuessesOn(string email) => $"guesses:{Secrets.Digest(email)}";
+
     public async Task<LoginReply> WithDevice(LoginWithDevice login, string? source)
     {
         var device = Secrets.Digest(Check.Credential(login.DeviceId));
@@ -31,16 +34,31 @@ sealed class Logins(PlayerStore players, AccessStore access, BackendOptions opti
     {
         var email = Check.Email(login.Email);
         var password = Check.Password(login.Password);
+        var device = login.DeviceId is null ? null : Secrets.Digest(Check.Credential(login.DeviceId));
+        const string Wait = "Too many failed logins; wait a little and try again.";
 
         // Counted before the password is looked at, so that guesses sent side by side are all counted; and for each
         // address apart, so that a guesser slows itself and never the owner elsewhere.
         var attempts = AttemptsOn(email) + source;
         var isLetIn = await access.TryAttempt(attempts, Limits.FreeLogins, Limits.LongestLoginWait, Limits.AttemptWindow);
-        Check.That(isLetIn, "Too many failed logins; wait a little and try again.", ErrorCode.TooManyRequests);
+        Check.That(isLetIn, Wait, ErrorCode.TooManyRequests);
 
+        // Guesses spread over many addresses are bounded for the account as a whole. Only strangers count towards the
+        // bound and are held by it, so that the owner's own address or device still gets in at once.
         var (playerId, hash) = await players.FindByEmail(email);
+        var address = source is null ? null : Secrets.Digest("address:" + source);
+        List<string> clients = [.. new[] { address, device }.OfType<string>()];
+        var isStranger = playerId is null || !await IsKnown(playerId, clients, device);
+        var guesses = GuessesOn(email);
+        if (isStranger)
+            Check.That(await access.TryCountAttempt(guesses, options.LoginGuessesPerDay, Limits.GuessWindow), Wait,
+                ErrorCode.TooManyRequests);
+
         Check.That(Secrets.PasswordMatches(hash, password), "Wrong e-mail or password.", ErrorCode.WrongEmailOrPassword);
+        if (isStranger)
+            await access.UncountAttempt(guesses);
         await access.ForgetAttempts(attempts);
+        await access.Know(playerId!, clients, Limits.KnownClientLife);
         return await Admit(playerId!, newlyCreated: false);
     }
 
@@ -51,6 +69,11 @@ sealed class Logins(PlayerStore players, AccessStore access, BackendOptions opti
         Check.That(playerId is not null, "The session is unknown or has expired.", ErrorCode.InvalidSession);
         return playerId;
     }
+
+    /// <summary>A device is known also by the link of the account that it made.</summary>
+    async Task<bool> IsKnown(string playerId, IReadOnlyList<string> clients, string? device) =>
+        await access.IsKnown(playerId, clients) ||
+        (device is not null && await players.FindByLink(LinkKind.Device, device) == playerId);
 
     /// <param name="device">The digest of the device that logged in; null for an e-mail login.</param>
     async Task<LoginReply> Admit(string playerId, bool newlyCreated, string? device = null)

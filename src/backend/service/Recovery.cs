@@ -26,6 +26,9 @@ sealed class Recovery(PlayerStore players, AccessStore access, BackendOptions op
         var email = await access.Recover(Secrets.Digest(request.Token), () => Secrets.HashPassword(password));
         Check.That(email is not null, "This link has expired or was used already.", ErrorCode.InvalidRecoveryToken);
         await access.ForgetAttemptsOf(Logins.AttemptsOn(email));
+        // The places known to the account stay known: new guesses could use up the day's count again before the owner's
+        // game logs in.
+        await access.ForgetAttempts(Logins.GuessesOn(email));
         return Done.Reply;
     }
 

@@ -2,7 +2,7 @@ using Dapper;
 
 namespace OrchardKeep.Backend;
 
-/// <summary>Everything that expires: sessions, recovery tokens and counts of attempts.</summary>
+/// <summary>Everything that expires: sessions, recovery tokens, counts of attempts, and the clients known to accounts.</summary>
 sealed class AccessStore(Database database, TimeProvider clock)
 {
     long Now => clock.GetUtcNow().ToUnixTimeSeconds();
@@ -97,6 +97,49 @@ sealed class AccessStore(Database database, TimeProvider clock)
         return made is not null;
     }
 
+    /// <summary>Counts the attempt unless <paramref name="most"/> were counted within the window that the first opened.</summary>
+    public async Task<bool> TryCountAttempt(string subject, int most, TimeSpan window)
+    {
+        await ForgetExpired(subject);
+        return await database.First<int?>("""
+            INSERT INTO attempts (subject, made, expires) VALUES (@subject, 1, @expires)
+            ON CONFLICT (subject) DO UPDATE SET made = attempts.made + 1 WHERE attempts.made < @most
+            RETURNING made
+            """, new { subject, most, expires = After(window) }) is not null;
+    }
+
+    /// <summary>Takes back one attempt that was counted, for one that turned out not to be of the kind counted.</summary>
+    public Task UncountAttempt(string subject) =>
+        database.Execute("UPDATE attempts SET made = made - 1 WHERE subject = @subject AND made > 0", new { subject });
+
+    /// <summary>Whether any of the clients, by their digests, has logged in to the player's account within its life.</summary>
+    public async Task<bool> IsKnown(string playerId, IReadOnlyList<string> clients)
+    {
+        if (clients.Count == 0)
+            return false;
+        var (names, arguments) = ListArguments.Of("client", clients, new { playerId, Now });
+        return await database.First<bool>($"""
+            SELECT EXISTS (SELECT 1 FROM known_clients
+                WHERE player_id = @playerId AND digest IN ({string.Join(", ", names)}) AND expires > @Now)
+            """, arguments);
+    }
+
+    /// <summary>Also forgets the player's clients beyond <see cref="Limits.KnownClientsPerPlayer"/>, the oldest first.</summary>
+    public Task Know(string playerId, IReadOnlyList<string> clients, TimeSpan life)
+    {
+        if (clients.Count == 0)
+            return Task.CompletedTask;
+        var (names, arguments) = ListArguments.Of(
+            "client", clients, new { playerId, Now, expires = After(life), most = Limits.KnownClientsPerPlayer });
+        return database.Execute($"""
+            INSERT INTO known_clients (player_id, digest, expires)
+            VALUES {string.Join(", ", names.Select(name => $"(@playerId, {name}, @expires)"))}
+            ON CONFLICT (player_id, digest) DO UPDATE SET expires = excluded.expires;
+            DELETE FROM known_clients WHERE player_id = @playerId AND (expires <= @Now OR digest NOT IN (
+                SELECT digest FROM known_clients WHERE player_id = @playerId ORDER BY expires DESC, digest LIMIT @most))
+            """, arguments);
+    }
+
     public Task ForgetAttempts(string subject) =>
         database.Execute("DELETE FROM attempts WHERE subject = @subject", new { subject });
 
@@ -110,7 +153,8 @@ sealed class AccessStore(Database database, TimeProvider clock)
     public Task<int> PurgeExpired() => database.Execute("""
         DELETE FROM sessions WHERE expires <= @Now;
         DELETE FROM recoveries WHERE expires <= @Now;
-        DELETE FROM attempts WHERE expires <= @Now
+        DELETE FROM attempts WHERE expires <= @Now;
+        DELETE FROM known_clients WHERE expires <= @Now
         """, new { Now });
 
     // Whatever the purge has not yet reached must not count.

@@ -75,5 +75,12 @@ public static class Schema
             value INTEGER NOT NULL,
             PRIMARY KEY (name, version, player_id));
         CREATE INDEX IF NOT EXISTS scores_by_rank ON scores (name, version, value, player_id);
+
+        CREATE TABLE IF NOT EXISTS known_clients (
+            player_id {keyType} NOT NULL,
+            digest {keyType} NOT NULL,
+            expires BIGINT NOT NULL,
+            PRIMARY KEY (player_id, digest));
+        CREATE INDEX IF NOT EXISTS known_clients_by_expiry ON known_clients (expires);
         """;
 }

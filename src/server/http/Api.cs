@@ -30,7 +30,7 @@ static class Api
         ErrorCode.UnknownRoute or ErrorCode.NotFound => StatusCodes.Status404NotFound,
         ErrorCode.EmailNotAvailable or ErrorCode.NameTaken or ErrorCode.AlreadyLinked or ErrorCode.LinkAlreadyClaimed =>
             StatusCodes.Status409Conflict,
-        ErrorCode.RequestTooLarge => StatusCodes.Status413PayloadTooLarge,
+        ErrorCode.RequestTooLarge or ErrorCode.DataFull => StatusCodes.Status413PayloadTooLarge,
         ErrorCode.TooManyRequests => StatusCodes.Status429TooManyRequests,
         ErrorCode.Unavailable => StatusCodes.Status503ServiceUnavailable,
         _ => StatusCodes.Status400BadRequest,

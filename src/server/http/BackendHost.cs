@@ -34,6 +34,7 @@ public sealed class BackendHost(WebApplication app, Task purging) : IAsyncDispos
             PublicUrl = settings.PublicUrl.Length > 0 ? settings.PublicUrl : app!.Urls.First(),
             PasswordRequestsPerMinute = settings.PasswordRequestsPerMinute,
             NewAccountsPerHour = settings.NewAccountsPerHour,
+            LoginGuessesPerDay = settings.LoginGuessesPerDay,
             Clock = clock ?? TimeProvider.System,
             Logger = services.GetRequiredService<ILogger<BackendService>>(),
         }));

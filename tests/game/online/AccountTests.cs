@@ -50,6 +50,39 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_device_that_logged_in_by_email_gets_in_again_from_elsewhere_once_strangers_have_used_the_days_guesses()
+    {
+        await using var host = await TemporaryServer.Start(settings =>
+        {
+            (settings.Urls, settings.TrustedProxies) = ("http://127.0.0.1:0;http://[::1]:0", "127.0.0.1");
+            settings.LoginGuessesPerDay = 1;
+        });
+        Settings["Backend:Url"] = host.Url;
+        Secrets = new KeptSecrets();
+        RegisterWithGems(777);
+        OpenAndLoad("second");
+        Show(BackendLoginPopup.Instance);
+        LogIn(Password);
+        FinishLoading();
+        using var http = new HttpClient { BaseAddress = new Uri(host.Url) };
+        for (var i = 0; i < 3; i++)
+        {
+            using var guess = new HttpRequestMessage(HttpMethod.Post, Routes.Of(typeof(LoginWithEmail)))
+            {
+                Content = new ByteArrayContent(Wire.Write(new LoginWithEmail(Email, "sour grapes"))),
+                Headers = { { "X-Forwarded-For", $"203.0.113.{i}" } },
+            };
+            Assert.Equal(i == 0 ? 401 : 429, (int)(await http.SendAsync(guess)).StatusCode);
+        }
+
+        // The loopback of the other family is an address that has never logged in to the account.
+        Settings["Backend:Url"] = host.Urls[1];
+        OpenAndLoad("second");
+
+        Assert.Equal((777, Email), (Save.gem, BackendManager.Instance.GetPlayerEmail()));
+    }
+
+    [Fact]
     public void Nothing_of_an_offline_game_survives_a_login_to_another_account()
     {
         RegisterWithGems(777);

@@ -37,6 +37,48 @@ public abstract partial class Contract
     }
 
     [Fact]
+    public async Task A_player_keeps_bounded_data_however_the_writes_race_and_a_refused_one_changes_nothing()
+    {
+        var (ann, bob) = (await NewPlayer(), await NewPlayer());
+        await ann.Send(new SetPlayerData(new() { ["UserData"] = "kept" }, IsPublic: true));
+        static Dictionary<string, string> New(string prefix, int count, int length) =>
+            Enumerable.Range(0, count).ToDictionary(i => prefix + i, _ => new string('v', length));
+        async Task<ErrorCode?> Outcome(Dictionary<string, string> values)
+        {
+            try
+            {
+                await ann.Send(new SetPlayerData(values, IsPublic: true));
+                return null;
+            }
+            catch (BackendException refusal)
+            {
+                return refusal.Code;
+            }
+        }
+
+        // Each is within the bounds alone, and any two together are beyond them.
+        var racing = await Task.WhenAll(Enumerable.Range(0, 8).Select(i => Task.Run(() => Outcome(New($"big{i}-", 16, 60_000)))));
+        Assert.Single(racing, code => code is null);
+        Assert.All(racing.OfType<ErrorCode>(), code => Assert.Equal(ErrorCode.DataFull, code));
+        // Up to the last key that the bound allows, 17 being kept.
+        var small = new List<ErrorCode?>();
+        foreach (var count in new[] { 8, Limits.PlayerDataKeys - 25, 1 })
+            small.Add(await Outcome(New($"small{count}-", count, 1)));
+        Assert.Equal([null, null, ErrorCode.DataFull], small);
+        await Refused(ErrorCode.DataFull, ann.Send(new SetPlayerData(
+            new() { ["UserData"] = "changed", ["one more"] = new string('v', 100_000) }, IsPublic: true)));
+
+        const string Kept = "SELECT COUNT(*), SUM(octet_length(value)) FROM player_data WHERE player_id = @Id";
+        var (keys, bytes) = await Database.First<(long, long)>(Kept, new { ann.Id });
+        Assert.InRange(keys, 0, Limits.PlayerDataKeys);
+        Assert.InRange(bytes, 0, Limits.PlayerDataBytes);
+        Assert.Equal("kept", (await ann.Send(new GetPlayerData(["UserData"]))).Values["UserData"]);
+        // What the player has may still be rewritten, and another player is not held up.
+        await ann.Send(new SetPlayerData(new() { ["UserData"] = new string('é', 40_000) }, IsPublic: true));
+        await bob.Send(new SetPlayerData(New("big", 16, 60_000), IsPublic: true));
+    }
+
+    [Fact]
     public async Task Publishing_announces_a_release_but_not_a_test_or_a_broken_file()
     {
         const string Release = """{"configVer":7}""", Test = """{"configVer":9}""";

@@ -32,7 +32,7 @@ public sealed partial class GameController
             DataManager.SaveLocalUserData(noticeDataChange: false);
             if (!DataManager.IsUnsaved)
                 continue;
-            AlertMessagePopup.Instance.ShowByKey("SAVE_FAILED", time: 6);
+            DataManager.TellSaveFailed();
             yield return Wait.RealSeconds(30);
         }
     }

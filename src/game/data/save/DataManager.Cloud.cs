@@ -1,3 +1,5 @@
+using OrchardKeep.Backend;
+
 namespace OrchardKeep.Data;
 
 public sealed partial class DataManager
@@ -53,7 +55,12 @@ public sealed partial class DataManager
             records[UserDataBackendKey] = GameJson.Serialize(userData);
         if (keys.Contains(UserPublicDataKey) && userPublicData is not null)
             records[UserPublicDataKey] = GameJson.Serialize(userPublicData);
-        BackendManager.Instance.SaveUserData(records, onComplete);
+        BackendManager.Instance.SaveUserData(records, onComplete, code =>
+        {
+            // The host keeps only so much of a player's data; a save beyond it is as unkept there as on a full disk.
+            if (code == ErrorCode.DataFull)
+                TellSaveFailed();
+        });
     }
 
     public static void SyncUserPublicData()

@@ -27,6 +27,8 @@ public sealed partial class DataManager : MonoSingleton<DataManager>
     /// <summary>The save has changed in a way that, unlike almost every other, was not written at once.</summary>
     public static bool HasUnwrittenProgress { get; private set; }
 
+    public static void TellSaveFailed() => AlertMessagePopup.Instance.ShowByKey("SAVE_FAILED", time: 6);
+
     static SaveFile LocalFile => saveFile ??= new SaveFile(Common.LOCAL_USER_DATA_FILE_PATH);
 
     /// <summary>The first step of every start-up, retries included; the windows that outlive a retry stay registered.</summary>

@@ -21,8 +21,16 @@ public sealed partial class BackendManager
         IReadOnlyList<string> keys, Action<UserData, UserExtraData, PvPLogData>? onSuccess, Action? onFail = null) =>
         Send(dataReads, new GetPlayerData(keys), reply => OnUserData(reply, onSuccess), OnErrorThen(onFail));
 
-    public void SaveUserData(Dictionary<string, string> map, Action? onSuccess) =>
-        Send(dataWrites, new SetPlayerData(map, IsPublic: true), _ => Tell("Successful user data send!", onSuccess));
+    /// <param name="onFail">Called after the shared handling of a failure, with what went wrong.</param>
+    public void SaveUserData(Dictionary<string, string> map, Action? onSuccess, Action<ErrorCode>? onFail = null) => Send(
+        dataWrites,
+        new SetPlayerData(map, IsPublic: true),
+        _ => Tell("Successful user data send!", onSuccess),
+        error =>
+        {
+            OnError(error);
+            onFail?.Invoke(error.Code);
+        });
 
     public void GetOtherUserData(string backendId, IReadOnlyList<string> keys, Action<UserPublicData>? onSuccess) =>
         Send(otherDataReads, new GetPlayerData(keys, backendId), reply =>

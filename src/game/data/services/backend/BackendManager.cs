@@ -47,7 +47,7 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
         void LogInByEmail(string email, string passwordName)
         {
             if (Device.Credentials.Read(passwordName) is { } password)
-                LogIn(new LoginWithEmail(email, password));
+                LogIn(new LoginWithEmail(email, password, GetCustomID()));
             else
                 MainThread.Post(() => this.IfAlive(failed)(ErrorCode.WrongEmailOrPassword));
         }
@@ -98,7 +98,7 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
     /// <param name="onFail">Called after every failure, also after one that has no <see cref="BACKEND_ERROR"/>.</param>
     public void LoginEmail(
         string email, string password, Action? onSuccess, Action<BACKEND_ERROR>? onError, Action<ErrorCode>? onFail = null) =>
-        Send(emailLogins, new LoginWithEmail(email, password), reply =>
+        Send(emailLogins, new LoginWithEmail(email, password, GetCustomID()), reply =>
         {
             EmailLoginPlayerId = reply.PlayerId;
             onSuccess?.Invoke();

@@ -1,0 +1,76 @@
+namespace OrchardKeep.Server.Tests;
+
+/// <summary>Guesses at one account from many addresses, through a trusted proxy, to two hosts on one database.</summary>
+public sealed class GuessTests(PostgresFixture postgres) : IClassFixture<PostgresFixture>
+{
+    const string Email = "ann@example.com";
+    const string Password = "ripe pears";
+    const int PerDay = 3;
+    const string Home = "198.51.100.1";
+
+    readonly HandClock clock = new();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_day_of_guesses_from_everywhere_is_bounded_and_lets_in_only_known_places_until_a_reset(bool isPostgres)
+    {
+        var database = isPostgres ? postgres.Server.CreateDatabase() : null;
+        void Configure(ServerSettings settings)
+        {
+            (settings.TrustedProxies, settings.LoginGuessesPerDay) = ("127.0.0.1", PerDay);
+            settings.Database = database ?? settings.Database;
+        }
+        await using var first = await TemporaryServer.Start(Configure, clock);
+        database ??= first.Settings.Database;
+        await using var second = await TemporaryServer.Start(Configure, clock);
+        using var client = new HttpBackend(first.Url);
+        var (made, phone, laptop) = (NewDevice(), NewDevice(), NewDevice());
+        var login = await client.Send(new LoginWithDevice(made, CreateAccount: true));
+        await client.Send(new AddEmailLogin(null, Email, Password), login.Session);
+        using var one = new HttpClient { BaseAddress = new Uri(first.Url) };
+        using var other = new HttpClient { BaseAddress = new Uri(second.Url) };
+        var stranger = 0;
+        async Task<int> Try(string password, string from = "", string? device = null)
+        {
+            var http = stranger % 2 == 0 ? one : other;
+            from = from.Length > 0 ? from : $"203.0.113.{++stranger}";
+            using var request = new HttpRequestMessage(HttpMethod.Post, Routes.Of(typeof(LoginWithEmail)))
+            {
+                Content = new ByteArrayContent(Wire.Write(new LoginWithEmail(Email, password, device))),
+                Headers = { { "X-Forwarded-For", from } },
+            };
+            return (int)(await http.SendAsync(request)).StatusCode;
+        }
+        async Task<string> Strangers(int count) =>
+            string.Join(' ', await Task.WhenAll(Enumerable.Range(0, count).Select(_ => Try("sour grapes"))));
+
+        Assert.Equal(200, await Try(Password, Home, phone));
+        Assert.Equal("401 401 401 429 429 429 429 429", Sorted(await Strangers(8)));
+        // Beyond the bound a stranger is not told that the password was right, and the known places are let in at once.
+        (string Password, string From, string? Device, int Status)[] beyond =
+        [
+            (Password, "", null, 429),
+            (Password, "", laptop, 429),
+            (Password, Home, null, 200),
+            ("sour grapes", Home, null, 401),
+            (Password, "", phone, 200),
+            (Password, "", made, 200),
+            (Password, "", laptop, 429),
+        ];
+        foreach (var (password, from, device, status) in beyond)
+            Assert.Equal((password, from, device, status), (password, from, device, await Try(password, from, device)));
+
+        clock.Now += Limits.GuessWindow;
+        Assert.Equal("401 401 401 429", Sorted(await Strangers(4)));
+        await client.Send(new SendRecoveryEmail(Email, BackendOptions.DefaultTitleId));
+        var token = Assert.Single(TemporaryServer.TakeLinks(first.Settings.Outbox)).Query.Split('=')[1];
+        await client.Send(new ResetPassword(token, "new plums"));
+        Assert.Equal(200, await Try("new plums"));
+        Assert.Equal(401, await Try(Password));
+    }
+
+    static string NewDevice() => Guid.NewGuid().ToString("N");
+
+    static string Sorted(string statuses) => string.Join(' ', statuses.Split(' ').Order());
+}
