@@ -87,6 +87,26 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void ACanvasFadedOutByItsOwnGroupDrawsNothingUntilTheGroupLetsItShow()
+    {
+        var group = new CanvasGroup { Alpha = 0 };
+        Scenes.Add(Ui.Canvas(SortingLayer.Hud, Ui.Image(icon)).And(group));
+        int Drawn()
+        {
+            Painter.Paint(list);
+            return list.Quads.Length;
+        }
+
+        Assert.Equal(0, Drawn());
+        group.Alpha = 1;
+        Assert.Equal(1, Drawn());
+        (group.Alpha, group.Enabled) = (0, false);
+        Assert.Equal(1, Drawn());
+        group.Enabled = true;
+        Assert.Equal(0, Drawn());
+    }
+
+    [Fact]
     public void AMaskCutsUprightQuadsItselfAndLeavesTurnedOnesToTheScissor()
     {
         var mask = Ui.Box(Ui.Image(icon).At(100, 0), Ui.Image(icon).At(100, 0).Rotated(45)).Size(200).Masked();
