@@ -9,6 +9,7 @@ sealed unsafe class PageTextures
 
     public uint Get(TexturePage page)
     {
+        page.IsDormant = false;
         var (first, count) = page.TakeChangedRows();
         if (!textures.TryGetValue(page, out var texture))
         {
@@ -25,6 +26,19 @@ sealed unsafe class PageTextures
         }
 
         return texture;
+    }
+
+    /// <summary>Lets go of the copies of pages that have been put to sleep, and that no batch of this frame drew.</summary>
+    public void DropDormant()
+    {
+        foreach (var (page, texture) in textures)
+        {
+            if (page.IsDormant)
+            {
+                Rlgl.UnloadTexture(texture);
+                textures.Remove(page);
+            }
+        }
     }
 
     static uint Upload(TexturePage page, bool whole)

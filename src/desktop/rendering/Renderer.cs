@@ -41,6 +41,7 @@ public sealed class Renderer
         }
 
         buffer.EndFrame();
+        textures.DropDormant();
         Rlgl.DisableScissorTest();
         Rlgl.SetBlendMode(BlendMode.Alpha);
 

@@ -9,23 +9,65 @@ namespace OrchardKeep.Engine;
 /// </summary>
 sealed unsafe class AtlasPage(string file, int width, int height) : TexturePage(width, height)
 {
+    static readonly Lock gate = new();
+
+    /// <summary>
+    /// Prefetches wait until the pixels of every page begun before have reached the window, so that no two pages' pixels
+    /// lie beside the window's copies at once. A page that is drawn first is decoded then, out of turn.
+    /// </summary>
+    static readonly Queue<AtlasPage> waiting = [];
+
+    /// <summary>Pages whose pixels are being read or wait for the window.</summary>
+    static int held;
+
     Task<nint>? decoding;
 
     public override int Levels { get; } = BitOperations.Log2((uint)Math.Max(width, height)) + 1;
 
-    public override void Prefetch() => decoding ??= Task.Run(Decode);
+    internal bool IsReading => decoding is not null;
+
+    public override void Prefetch()
+    {
+        lock (gate)
+        {
+            if (decoding is not null || waiting.Contains(this))
+                return;
+            if (held > 0)
+                waiting.Enqueue(this);
+            else
+                BeginDecoding();
+        }
+    }
 
     public override ReadOnlySpan<byte> GetPixels()
     {
-        Prefetch();
-        return new ReadOnlySpan<byte>((void*)decoding!.GetAwaiter().GetResult(), TexelsBefore(Levels) * BytesPerTexel);
+        Task<nint> pixels;
+        lock (gate)
+            pixels = decoding ?? BeginDecoding();
+        return new ReadOnlySpan<byte>((void*)pixels.GetAwaiter().GetResult(), TexelsBefore(Levels) * BytesPerTexel);
     }
 
     public override void ReleasePixels()
     {
-        if (decoding is not null)
-            NativeMemory.Free((void*)decoding.GetAwaiter().GetResult());
-        decoding = null;
+        if (decoding is null)
+            return;
+        NativeMemory.Free((void*)decoding.GetAwaiter().GetResult());
+        lock (gate)
+        {
+            decoding = null;
+            held--;
+            while (held == 0 && waiting.TryDequeue(out var next))
+            {
+                if (next.decoding is null)
+                    _ = next.BeginDecoding();
+            }
+        }
+    }
+
+    Task<nint> BeginDecoding()
+    {
+        held++;
+        return decoding = Task.Run(Decode);
     }
 
     /// <summary>The mean of four texels, two channels at a time.</summary>

@@ -15,6 +15,12 @@ public abstract class TexturePage(int width, int height)
     /// <summary>More than one for a page with mipmaps, each half the size of the one before.</summary>
     public virtual int Levels => 1;
 
+    /// <summary>
+    /// Set when nothing is to draw the page for a long while: the window lets its copy go, and uploads the page again should
+    /// it be drawn after all. Only for a page that can give all its pixels again.
+    /// </summary>
+    public bool IsDormant { get; set; }
+
     /// <summary>Begins to read the pixels on other threads, for a page that will soon be drawn.</summary>
     public virtual void Prefetch() { }
 

@@ -6,7 +6,7 @@ namespace OrchardKeep.Engine;
 public abstract class Collider : Component
 {
     /// <summary>The triggers that this collider was inside at the last physics step.</summary>
-    internal readonly List<Collider> Touching = new(capacity: 2);
+    internal TouchSet Touching;
 
     public Vector2 Offset { get; set; }
     public bool IsTrigger { get; init; }

@@ -72,6 +72,9 @@ public abstract class Drawable : Component, IFadeable, ISlotted
     {
         if (IsRunning)
             IsInUi = FindIsInUi();
-        Painter.SetListed(this, IsRunning && IsSortedAlone);
+        RefreshPainted();
     }
+
+    /// <summary>After a change of <see cref="IsSortedAlone"/>. The sequence stays, and so does the place in the order.</summary>
+    internal void RefreshPainted() => Painter.SetListed(this, IsRunning && IsSortedAlone);
 }

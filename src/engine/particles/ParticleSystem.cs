@@ -11,6 +11,7 @@ public sealed partial class ParticleSystem : Drawable, IBusy
     float time;
     float owed;
     bool isBurstDue;
+    bool isBusy;
 
     public bool IsEmitting { get; private set; }
     public bool IsPlaying => IsEmitting || count > 0;
@@ -18,7 +19,18 @@ public sealed partial class ParticleSystem : Drawable, IBusy
     /// <summary>The live particles, oldest first, to read or change in place. Valid until the next step.</summary>
     public Span<Particle> Particles => particles.AsSpan(0, count);
 
-    bool IBusy.IsListed { get; set; }
+    bool IBusy.IsListed
+    {
+        get => isBusy;
+        set
+        {
+            isBusy = value;
+            RefreshPainted();
+        }
+    }
+
+    /// <summary>Not while it has nothing to do: a crowd's effects wait with no particles for most of the time.</summary>
+    internal override bool IsSortedAlone => base.IsSortedAlone && isBusy;
 
     /// <summary>Emits from time 0, beside any particles that still live. Does nothing on an inactive object.</summary>
     public void Play() => ForFamily(static system => system.Begin());

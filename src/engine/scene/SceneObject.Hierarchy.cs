@@ -93,6 +93,7 @@ public sealed partial class SceneObject
         RootOf?.RemoveRoot(this);
         if (Parent is null)
             return;
+        Parent.ForgetFresh(this);
         Parent.children.Remove(this);
         Parent.ChildrenVersion++;
         Parent = null;

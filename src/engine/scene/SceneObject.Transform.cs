@@ -8,6 +8,15 @@ public sealed partial class SceneObject
     Matrix3x2 toWorld;
     bool isStale = true;
 
+    /// <summary>
+    /// The children that have worked out their world values since this object last changed, linked through
+    /// <see cref="nextFresh"/>. Every other child is stale already, so a change need visit only these.
+    /// </summary>
+    SceneObject? firstFresh;
+
+    SceneObject? nextFresh;
+    bool isInFreshList;
+
     /// <summary>The object's rectangle in the UI. The first use gives it one, at its present place.</summary>
     public RectTransform Rect => rect ??= new RectTransform(this) { Position = localPosition };
 
@@ -82,8 +91,15 @@ public sealed partial class SceneObject
         if (isStale)
             return;
         isStale = true;
-        foreach (var child in Children)
+        for (var child = firstFresh; child is not null;)
+        {
+            var next = child.nextFresh;
+            (child.nextFresh, child.isInFreshList) = (null, false);
             child.Invalidate();
+            child = next;
+        }
+
+        firstFresh = null;
     }
 
     internal void Resolve()
@@ -92,10 +108,23 @@ public sealed partial class SceneObject
             Recompute();
     }
 
+    /// <summary>For a child that leaves this object.</summary>
+    void ForgetFresh(SceneObject child)
+    {
+        if (!child.isInFreshList)
+            return;
+        ref var link = ref firstFresh;
+        while (link != child)
+            link = ref link!.nextFresh;
+        (link, child.nextFresh, child.isInFreshList) = (child.nextFresh, null, false);
+    }
+
     void Recompute()
     {
         Parent?.Resolve();
         isStale = false;
+        if (Parent is not null && !isInFreshList)
+            (nextFresh, Parent.firstFresh, isInFreshList) = (Parent.firstFresh, this, true);
         if (rect is not null)
             localPosition = rect.Fit(Parent?.rect?.Local ?? Display.UiRect);
 

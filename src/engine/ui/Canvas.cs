@@ -16,6 +16,12 @@ public sealed partial class Canvas : Drawable
 
     internal override bool IsSortedAlone => true;
 
+    /// <summary>The group on the canvas's own object, while it runs.</summary>
+    internal CanvasGroup? OwnGroup { get; set; }
+
+    /// <summary>A canvas faded out by a group of its own draws nothing, such as the bar of a unit that is not hurt.</summary>
+    protected internal override bool MayShowIn(in Rect view) => OwnGroup is not { Alpha: <= 0 };
+
     protected internal override void Draw(DrawList list)
     {
         var alpha = list.Alpha;

@@ -12,6 +12,12 @@ public sealed class CanvasGroup : Component, IFadeable
     /// <summary>False makes buttons and text fields ignore the pointer, which they still stop.</summary>
     public bool Interactable { get; set; } = true;
 
+    internal override void OnRunningChange()
+    {
+        if (Object.Find<Canvas>() is { } canvas && (IsRunning || canvas.OwnGroup == this))
+            canvas.OwnGroup = IsRunning ? this : null;
+    }
+
     internal static bool AllowsUseOf(SceneObject? node) =>
         node is null || (node.Find<CanvasGroup>() is not { Enabled: true, Interactable: false } && AllowsUseOf(node.Parent));
 }

@@ -46,6 +46,24 @@ public sealed class ParticleTests : EngineTest
         Assert.Equal(0, CountQuads());
     }
 
+    [Fact]
+    public void ASystemThatRestedIsDrawnInItsOldPlaceWhenItPlaysAgain()
+    {
+        var (first, second) = (new ParticleSystem { Burst = 1, Lifetime = 0.2f }, new ParticleSystem { Burst = 1 });
+        Scenes.Add(first.At(-1, 0).Object);
+        Scenes.Add(second.At(1, 0).Object);
+        second.Play();
+        first.Play();
+        Run(0.5);
+        Assert.Equal((false, true), (first.IsPlaying, second.IsPlaying));
+
+        first.Play();
+        Step();
+        var list = new DrawList();
+        Painter.Paint(list);
+        Assert.Equal([-1, 1], list.Quads.ToArray().Select(quad => MathF.Sign(quad.Bounds.Center.X - 270)));
+    }
+
     static int CountQuads()
     {
         var list = new DrawList();

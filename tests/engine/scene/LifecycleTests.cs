@@ -83,6 +83,15 @@ public sealed class LifecycleTests : EngineTest
         child.SetParent(null, keepWorldPosition: true);
         Assert.Equal(new Vector2(7, 5), child.Position);
 
+        // Worked out under one parent and then under another, it follows the one it has now.
+        var other = Scenes.Add(new SceneObject("Other"));
+        child.SetParent(parent);
+        _ = child.Position;
+        child.SetParent(other);
+        Assert.Equal(new Vector2(7, 5), child.Position);
+        other.Position = new Vector2(1, 0);
+        Assert.Equal(new Vector2(8, 5), child.Position);
+
         var bar = Ui.Box().Dock(Side.Top, 100);
         Scenes.Add(Ui.Canvas(SortingLayer.Hud, bar));
         Assert.Equal(new Rect(-540, 860, 1080, 100), bar.Rect.Bounds);

@@ -8,6 +8,21 @@ public sealed class StartupTests : OnlineTest
     const string Retry = "ConfirmPopup.okBt";
 
     [Fact]
+    public void The_splash_once_gone_leaves_its_page_to_be_dropped_by_the_window()
+    {
+        var page = Sprites.Get("splash/scene").Page;
+        Open();
+        Game.Step();
+        // As the window's drawing of the splash would have it.
+        page.IsDormant = false;
+
+        FinishLoading();
+
+        Assert.False(SplashPopup.Instance.Object.IsActive);
+        Assert.True(page.IsDormant);
+    }
+
+    [Fact]
     public void The_splash_has_a_frame_of_its_own_and_then_the_steps_come_in_order()
     {
         Open();

@@ -35,4 +35,7 @@ public abstract partial class SplashBase<T> : PopupSingleton<T> where T : Splash
     }
 
     protected override void OnFrame() => foreground.SetActive(Time.Frame > firstFrame);
+
+    /// <summary>The splash's own art shows nowhere else, and seldom again.</summary>
+    protected override void OnDisable() => Sprites.Get("splash/scene").Page.IsDormant = true;
 }

@@ -38,7 +38,9 @@ public class UnitCombat : UnitBase, ObjectPoolBehavior<UnitCombat>, ITriggerList
         {
             Face(isLeft: target.GetCenterPoint().X < GetCenterPoint().X);
         }
-        model.SetFlip(faceDirection == UNIT_FACE_DIRECTION.LEFT);
+        // Only the model turns it, so an unchanged way spares a look at the model's object.
+        if (model.isFlip != (faceDirection == UNIT_FACE_DIRECTION.LEFT))
+            model.SetFlip(faceDirection == UNIT_FACE_DIRECTION.LEFT);
     }
 
     public override bool IsInRange(UnitBase? targetUnit) =>
