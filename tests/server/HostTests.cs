@@ -168,14 +168,10 @@ public sealed class HostTests
         var outbox = Directory.CreateTempSubdirectory("orchard-keep-outbox-");
         using var smtp = new TcpListener(IPAddress.Loopback, 0);
         smtp.Start();
-        void Configure(ServerSettings settings)
-        {
-            (settings.Outbox, settings.Smtp.Host) = (outbox.FullName, "127.0.0.1");
-            (settings.Smtp.Port, settings.Smtp.Security) = (((IPEndPoint)smtp.LocalEndpoint).Port, SecureSocketOptions.None);
-        }
+        var configure = MailingThrough(outbox, smtp);
         try
         {
-            await using (var server = await TemporaryServer.Start(Configure))
+            await using (var server = await TemporaryServer.Start(configure))
             {
                 await Register(server);
                 using var client = new HttpBackend(server.Url);
@@ -185,7 +181,7 @@ public sealed class HostTests
             }
             Assert.Single(outbox.GetFiles());
 
-            await using var restarted = await TemporaryServer.Start(Configure);
+            await using var restarted = await TemporaryServer.Start(configure);
             var dialogue = await Receive(smtp).WaitAsync(TimeSpan.FromMinutes(1));
             Assert.Contains($"RCPT TO:<{Email}>", dialogue);
             Assert.Contains(Routes.RecoveryPage + "?token=", dialogue);
@@ -197,24 +193,27 @@ public sealed class HostTests
         }
     }
 
+    /// <summary>A host whose mail waits in that outbox and goes to that listener, in plain text.</summary>
+    static Action<ServerSettings> MailingThrough(DirectoryInfo outbox, TcpListener smtp) => settings =>
+    {
+        (settings.Outbox, settings.Smtp.Host) = (outbox.FullName, "127.0.0.1");
+        (settings.Smtp.Port, settings.Smtp.Security) = (((IPEndPoint)smtp.LocalEndpoint).Port, SecureSocketOptions.None);
+    };
+
     [Fact]
     public async Task Hosts_that_share_an_outbox_deliver_each_mail_once()
     {
         var outbox = Directory.CreateTempSubdirectory("orchard-keep-outbox-");
         using var smtp = new TcpListener(IPAddress.Loopback, 0);
         smtp.Start();
-        void Configure(ServerSettings settings)
-        {
-            (settings.Outbox, settings.Smtp.Host) = (outbox.FullName, "127.0.0.1");
-            (settings.Smtp.Port, settings.Smtp.Security) = (((IPEndPoint)smtp.LocalEndpoint).Port, SecureSocketOptions.None);
-        }
+        var configure = MailingThrough(outbox, smtp);
         try
         {
             new OutboxMailer(outbox.FullName).Post(new Mail(Email, "Plums", "Ripe."));
-            await using var first = await TemporaryServer.Start(Configure);
+            await using var first = await TemporaryServer.Start(configure);
             // The first host's delivery is held open while the second looks at the same folder.
             using var held = await smtp.AcceptTcpClientAsync().WaitAsync(TimeSpan.FromMinutes(1));
-            await using var second = await TemporaryServer.Start(Configure);
+            await using var second = await TemporaryServer.Start(configure);
             var again = smtp.AcceptTcpClientAsync();
 
             Assert.NotSame(again, await Task.WhenAny(again, Task.Delay(TimeSpan.FromSeconds(2))));
@@ -227,7 +226,7 @@ public sealed class HostTests
             new OutboxMailer(outbox.FullName).Post(new Mail(Email, "Pears", "Ripe."));
             var mail = Assert.Single(outbox.GetFiles()).FullName;
             File.Move(mail, $"{mail}.{DateTimeOffset.UtcNow.AddMinutes(-10).ToUnixTimeSeconds()}.gone.claim");
-            await using var third = await TemporaryServer.Start(Configure);
+            await using var third = await TemporaryServer.Start(configure);
             using var late = await again.WaitAsync(TimeSpan.FromMinutes(1));
             Assert.Contains("Subject: Pears", await Converse(late));
             await Eventually(() => outbox.GetFiles().Length == 0);
