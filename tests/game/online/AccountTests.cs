@@ -205,22 +205,30 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
         Fill("BackendLoginPopup.emailTx", Email);
         Tap("BackendLoginPopup.loginBt");
 
-        List<string> toasts = [];
-        Game.TryWaitUntil(() =>
-        {
-            var toast = AlertMessagePopup.Instance;
-            if (toast.IsShow && Sight.TextOf(toast.Object) is var text && !toasts.Contains(text))
-                toasts.Add(text);
-            return false;
-        }, 10);
-
         Assert.Equal(
-            [Localization.GetString("EMAIL_ALERT_EMAIL_ADDED"), Localization.GetString("EMAIL_ALERT_INVALID_PASS")], toasts);
+            [Localization.GetString("EMAIL_ALERT_EMAIL_ADDED"), Localization.GetString("EMAIL_ALERT_INVALID_PASS")],
+            ToastsWithin(10));
         Assert.True(IsLoaded && BackendLoginPopup.Instance.IsShow);
         Assert.False(Device.Preferences.HasKey(Common.PLAYER_PREFER_EMAIL));
         Assert.Equal(1850, Save.gem);
         OpenAndLoad();
         Assert.Equal(1850, Save.gem);
+    }
+
+    [Fact]
+    public void A_registration_tapped_twice_on_a_slow_network_is_sent_once_and_told_as_done()
+    {
+        OpenAndLoad();
+        Device.Network.LagFrames = 120;
+        Show(BackendRegisterPopup.Instance);
+        Fill("BackendRegisterPopup.emailTx", Email);
+        Fill("BackendRegisterPopup.passwordTx", Password);
+        Tap("BackendRegisterPopup.registerBt");
+        Game.Wait(0.1);
+        Game.Tap("BackendRegisterPopup.registerBt");
+
+        Assert.Equal([Localization.GetString("EMAIL_ALERT_EMAIL_ADDED")], ToastsWithin(6));
+        Assert.Single(Line.Sent.OfType<AddEmailLogin>());
     }
 
     [Fact]
@@ -336,6 +344,20 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
         CloseAll();
         Save.gem = gems;
         GameApp.Leave();
+    }
+
+    /// <summary>Each text that a toast shows within the time, once, in the order shown.</summary>
+    List<string> ToastsWithin(double seconds)
+    {
+        List<string> toasts = [];
+        Game.TryWaitUntil(() =>
+        {
+            var toast = AlertMessagePopup.Instance;
+            if (toast.IsShow && Sight.TextOf(toast.Object) is var text && !toasts.Contains(text))
+                toasts.Add(text);
+            return false;
+        }, seconds);
+        return toasts;
     }
 
     void LogIn(string password)

@@ -8,6 +8,8 @@ public sealed class BackendRegisterPopup : PopupSingleton<BackendRegisterPopup>
     public TextField emailTx = null!;
     public TextField passwordTx = null!;
 
+    bool isRegistering;
+
     public override void Init()
     {
         base.Init();
@@ -16,9 +18,22 @@ public sealed class BackendRegisterPopup : PopupSingleton<BackendRegisterPopup>
         passwordTx.Submitted += _ => OnRegisterBtClick();
     }
 
-    public void OnRegisterBtClick() => BackendManager.Instance.AddEmail(
-        emailTx.Value.Trim(), passwordTx.Value.Trim(), () => AccountForm.Toast("EMAIL_ALERT_EMAIL_ADDED"), OnError,
-        AccountForm.ToastUntold);
+    public void OnRegisterBtClick()
+    {
+        // A second request would be refused for the address that the first one adds, and silence the first one's answer.
+        if (isRegistering)
+            return;
+        isRegistering = true;
+        BackendManager.Instance.AddEmail(emailTx.Value.Trim(), passwordTx.Value.Trim(), () =>
+        {
+            isRegistering = false;
+            AccountForm.Toast("EMAIL_ALERT_EMAIL_ADDED");
+        }, OnError, code =>
+        {
+            isRegistering = false;
+            AccountForm.ToastUntold(code);
+        });
+    }
 
     public void OnShowHidePassClick() => AccountForm.ToggleMask(passwordTx, showHidePassBt);
 
