@@ -127,6 +127,42 @@ public sealed class AccountTests : OnlineTest, IAsyncLifetime
         Assert.Equal(999, Save.gem);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Logging_in_to_the_account_that_the_device_plays_keeps_what_was_not_uploaded_though_its_id_was_never_heard(
+        bool preferencesDamaged)
+    {
+        if (preferencesDamaged)
+        {
+            RegisterWithGems(5);
+            Game.Dispose();
+            File.WriteAllText(Path.Combine(Game.HomeFolder, "prefs.json"), "{");
+        }
+        Open();
+        Line.Intercept = request => request is GetAccount ? ErrorCode.Unavailable : null;
+        FinishLoading();
+        if (!preferencesDamaged)
+        {
+            Show(BackendRegisterPopup.Instance);
+            Fill("BackendRegisterPopup.emailTx", Email);
+            Fill("BackendRegisterPopup.passwordTx", Password);
+            Tap("BackendRegisterPopup.registerBt");
+            AssertToast("EMAIL_ALERT_EMAIL_ADDED");
+            CloseAll();
+        }
+        Save.gem = 777;
+        DataManager.SyncLocalCloudData(DataManager.fullDataKeys);
+        Game.Wait(0.5);
+        Save.gem = 999;
+        DataManager.SaveLocalUserData();
+
+        Show(BackendLoginPopup.Instance);
+        LogIn(Password);
+        FinishLoading();
+        Assert.Equal(999, Save.gem);
+    }
+
     public enum SwitchEnd { Refused, CutOff, KilledForgettingPassword, KilledKeepingPassword }
 
     [Theory]

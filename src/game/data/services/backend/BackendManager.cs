@@ -61,6 +61,8 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
         void Succeeded(LoginReply reply)
         {
             Log.Info("Successful login/account create");
+            // Known from here on, whether or not the account's record comes: a login from the popup is told by it.
+            Device.Preferences.SetString(Common.PLAYER_PREFER_BACKEND_ID, reply.PlayerId);
             onSuccess?.Invoke(reply.NewlyCreated);
         }
 
