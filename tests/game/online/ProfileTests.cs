@@ -55,6 +55,53 @@ public sealed class ProfileTests : OnlineTest
         Assert.Equal((!isRenamed, "Ann"), (EditProfilePopup.Instance.IsShow, EditProfilePopup.Instance.displayNameTx.Value));
     }
 
+    public enum RenameEnd { NeverMade, AnswerLost, AnswerLostAndHostUnheardAtStart }
+
+    [Theory]
+    [InlineData(RenameEnd.NeverMade)]
+    [InlineData(RenameEnd.AnswerLost)]
+    [InlineData(RenameEnd.AnswerLostAndHostUnheardAtStart)]
+    public void A_paid_rename_cut_short_by_a_kill_ends_after_a_restart_in_the_new_name_or_the_price_back(RenameEnd end)
+    {
+        OpenAndLoad();
+        var price = ConfigManager.gameConfig.otherCfg.changeProfilePrice;
+        Save.gameStatistic.editProfileCount = 1;
+        GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, 1850 - Save.gem);
+        DataManager.SaveLocalUserData();
+        Device.Network.LagFrames = 120;
+        if (end == RenameEnd.NeverMade)
+            Line.Intercept = request => request is SetDisplayName ? ErrorCode.TimedOut : null;
+        Show(EditProfilePopup.Instance);
+        Fill("EditProfilePopup.displayNameTx", "Ann");
+        Tap("EditProfilePopup.confirmBt");
+        Game.Wait(0.2);
+        Assert.Equal(1850 - price, Save.gem);
+
+        Open();
+        if (end == RenameEnd.AnswerLostAndHostUnheardAtStart)
+        {
+            Line.Intercept = request => request is GetAccount ? ErrorCode.Unavailable : null;
+            FinishLoading();
+            Assert.Equal((null, 1850 - price), (Save.profile.displayName, Save.gem));
+            // A new rename waits for the old one, which is settled first and not charged again.
+            Line.Intercept = _ => null;
+            Rename("Bob");
+            Game.Wait(0.5);
+        }
+        else
+        {
+            FinishLoading();
+        }
+
+        var isRenamed = end != RenameEnd.NeverMade;
+        Assert.Equal(
+            (isRenamed ? "Ann" : null, isRenamed ? 1850 - price : 1850, isRenamed ? 2 : 1),
+            (Save.profile.displayName, Save.gem, Save.gameStatistic.editProfileCount));
+        Assert.Null(Save.profile.renaming);
+        OpenAndLoad();
+        Assert.Equal((isRenamed ? "Ann" : null, isRenamed ? 1850 - price : 1850), (Save.profile.displayName, Save.gem));
+    }
+
     [Theory]
     [InlineData("open sesame", true)]
     [InlineData("", false)]

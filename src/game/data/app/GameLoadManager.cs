@@ -147,6 +147,7 @@ public sealed class GameLoadManager : MonoSingleton<GameLoadManager>
 
     void OnSavesMerged()
     {
+        EditProfilePopup.SettleUnanswered();
         AfterDataTask();
         ConfigManager.Instance.Init(OnConfigInPlace);
     }

@@ -54,27 +54,40 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
         // A second tap before the answer would be charged as a second rename.
         if (!IsChanged || isRenaming)
             return;
-
-        // Paid before it is asked for, since the gems may be spent elsewhere before the answer comes.
-        var (name, price) = (tempDisplayName, Price);
         isRenaming = true;
-        if (!GameController.Instance.SpendResource(RESOURCE_TYPE.GEM, price))
+        // One that an earlier run paid for is settled first, or its price would be forgotten.
+        if (DataManager.userData.profile.renaming is not null)
         {
+            SettleUnanswered(Settled, () =>
+            {
+                Settled();
+                AccountForm.Toast("EDIT_PROFILE_NAME_ERROR");
+            });
+            return;
+        }
+
+        // Paid before it is asked for, since the gems may be spent elsewhere before the answer comes; and written down
+        // with the payment, since the answer may never come.
+        var asked = new PendingRename { name = tempDisplayName, price = Price };
+        DataManager.userData.profile.renaming = asked;
+        if (!GameController.Instance.SpendResource(RESOURCE_TYPE.GEM, asked.price))
+        {
+            DataManager.userData.profile.renaming = null;
             isRenaming = false;
             return;
         }
-        BackendManager.Instance.UpdateDisplayName(name, OnAccepted, OnRefused);
+        BackendManager.Instance.UpdateDisplayName(asked.name, OnAccepted, OnRefused);
 
         void OnAccepted()
         {
             isRenaming = false;
-            ChangeName(name);
+            ChangeName(asked.name);
             Hide();
         }
 
         void OnRefused(ErrorCode code)
         {
-            GameController.Instance.RefundResource(RESOURCE_TYPE.GEM, price);
+            GiveBack(asked);
             isRenaming = false;
             AccountForm.Toast(code switch
             {
@@ -83,12 +96,50 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
                 _ => "EDIT_PROFILE_NAME_ERROR",
             });
         }
+
+        void Settled()
+        {
+            isRenaming = false;
+            UpdateConfirmBt();
+        }
+    }
+
+    /// <summary>
+    /// Settles a rename that was paid for in an earlier run and never answered: it was made if the host holds its name,
+    /// else its price goes back. While the host cannot be heard, the price stays paid.
+    /// </summary>
+    public static void SettleUnanswered(Action? onSettled = null, Action? onUnheard = null)
+    {
+        if (DataManager.userData.profile.renaming is not { } asked)
+        {
+            onSettled?.Invoke();
+            return;
+        }
+        BackendManager.Instance.GetAccountInfo(account =>
+        {
+            // The save may have been settled meanwhile, or replaced by another.
+            if (DataManager.userData.profile.renaming == asked)
+            {
+                if (account.DisplayName == asked.name)
+                    ChangeName(asked.name);
+                else
+                    GiveBack(asked);
+            }
+            onSettled?.Invoke();
+        }, onUnheard);
+    }
+
+    static void GiveBack(PendingRename asked)
+    {
+        DataManager.userData.profile.renaming = null;
+        GameController.Instance.RefundResource(RESOURCE_TYPE.GEM, asked.price);
     }
 
     static void ChangeName(string name)
     {
         var save = DataManager.userData;
         save.profile.displayName = name;
+        save.profile.renaming = null;
         save.gameStatistic.editProfileCount++;
         DataManager.SyncUserPublicData();
         DataManager.SyncLocalCloudData(DataManager.fullDataKeys);

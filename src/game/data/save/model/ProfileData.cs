@@ -5,6 +5,9 @@ public sealed class ProfileData
     /// <summary>The public name on leaderboards; null until the player sets one.</summary>
     public string? displayName;
     public ShareData? shareData;
+
+    /// <summary>Written with the payment, so that a start after a kill can settle it; older games ignore it.</summary>
+    public PendingRename? renaming;
     public List<string> ownedProducts = [];
     public List<string> processedExtraData = [];
 }

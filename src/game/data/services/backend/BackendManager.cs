@@ -78,12 +78,15 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
         }
     }
 
-    public void GetAccountInfo() => Send(new GetAccount(), account =>
+    /// <param name="onDone">Told the record once it is kept.</param>
+    /// <param name="onFail">Called after the shared handling of a failure.</param>
+    public void GetAccountInfo(Action<AccountInfo>? onDone = null, Action? onFail = null) => Send(new GetAccount(), account =>
     {
         accountInfo = account;
         GameController.Instance.SetBackendID(account.PlayerId);
         Device.Preferences.SetString(Common.PLAYER_PREFER_BACKEND_ID, account.PlayerId);
-    });
+        onDone?.Invoke(account);
+    }, OnErrorThen(onFail));
 
     public string? GetPlayerEmail() => accountInfo?.Email;
 
