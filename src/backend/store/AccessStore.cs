@@ -57,11 +57,17 @@ sealed class AccessStore(Database database, TimeProvider clock)
     /// The player's earlier tokens stay good for their life, and only the oldest beyond
     /// <see cref="Limits.RecoveryTokensPerPlayer"/> go.
     /// </summary>
-    public Task OpenRecovery(string playerId, string digest, TimeSpan life) => database.Execute("""
-        INSERT INTO recovery_tokens (digest, player_id, expires) VALUES (@digest, @playerId, @expires);
-        DELETE FROM recovery_tokens WHERE player_id = @playerId AND (expires <= @Now OR digest NOT IN (
-            SELECT digest FROM recovery_tokens WHERE player_id = @playerId ORDER BY expires DESC, digest LIMIT @kept))
-        """, new { playerId, digest, expires = After(life), Now, kept = Limits.RecoveryTokensPerPlayer });
+    public Task OpenRecovery(string playerId, string digest, TimeSpan life) => database.InTransaction(async connection =>
+    {
+        // In turn with a reset, which spends the player's tokens, so that the two cannot wait for each other's.
+        await connection.ExecuteAsync(
+            "UPDATE players SET sessions_issued = sessions_issued WHERE id = @playerId", new { playerId });
+        return await connection.ExecuteAsync("""
+            INSERT INTO recovery_tokens (digest, player_id, expires) VALUES (@digest, @playerId, @expires);
+            DELETE FROM recovery_tokens WHERE player_id = @playerId AND (expires <= @Now OR digest NOT IN (
+                SELECT digest FROM recovery_tokens WHERE player_id = @playerId ORDER BY expires DESC, digest LIMIT @kept))
+            """, new { playerId, digest, expires = After(life), Now, kept = Limits.RecoveryTokensPerPlayer });
+    });
 
     /// <summary>
     /// Spends the token and every other of its player, changes the password, and ends the player's sessions and the
