@@ -61,6 +61,29 @@ public sealed class HostTests
     }
 
     [Fact]
+    public async Task A_session_header_outside_ascii_gets_an_error_code()
+    {
+        await using var server = await TemporaryServer.Start();
+        var session = await Register(server);
+
+        foreach (var encoding in new[] { Encoding.UTF8, Encoding.Latin1 })
+        {
+            using var handler = new SocketsHttpHandler { RequestHeaderEncodingSelector = (_, _) => encoding };
+            using var http = new HttpClient(handler) { BaseAddress = new Uri(server.Url) };
+            foreach (var header in new[] { "Bearer " + session + "é", "Bearer ÿ", "Bëarer " + session })
+            {
+                using var request = new HttpRequestMessage(HttpMethod.Post, Routes.Of(typeof(GetTime)))
+                {
+                    Content = new StringContent("{}"),
+                };
+                request.Headers.TryAddWithoutValidation("Authorization", header);
+                var code = await CodeOf(http.SendAsync(request));
+                Assert.Equal((encoding.WebName, header, ErrorCode.InvalidSession), (encoding.WebName, header, code));
+            }
+        }
+    }
+
+    [Fact]
     public async Task One_client_cannot_try_a_password_on_many_accounts()
     {
         await using var server = await TemporaryServer.Start(settings => settings.PasswordRequestsPerMinute = 2);

@@ -63,6 +63,34 @@ public sealed class SchemaTests(PostgresFixture postgres) : IClassFixture<Postgr
         Assert.Equal("ANN", (await service.Send(new GetAccount(), newest.Session)).PlayerId);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_recovery_link_sent_by_an_earlier_version_still_works_once(bool isPostgres)
+    {
+        const string Token = "an earlier link's token";
+        var connection = isPostgres ? postgres.Server.CreateDatabase() : Path.Combine(folder.FullName, "old.db");
+        using (Database old = isPostgres ? new PostgresDatabase(connection, ServerSettings.DefaultPoolSize) : new SqliteDatabase(connection))
+        {
+            await old.Execute("""
+                CREATE TABLE players (id TEXT PRIMARY KEY, display_name TEXT, folded_name TEXT UNIQUE, avatar TEXT,
+                    user_name TEXT, email TEXT UNIQUE, password_hash TEXT);
+                CREATE TABLE recoveries (player_id TEXT PRIMARY KEY, digest TEXT NOT NULL UNIQUE, expires BIGINT NOT NULL);
+                INSERT INTO players (id, email) VALUES ('ANN', 'ann@example.com');
+                INSERT INTO recoveries VALUES ('ANN', @token, 4102444800);
+                """, new { token = Digest(Token) });
+        }
+
+        Databases.Open(connection).Dispose();
+        using var database = Databases.Open(connection);
+        var service = new BackendService(database, new BackendOptions(new OutboxMailer(folder.FullName)));
+        await service.Send(new ResetPassword(Token, "new plums"));
+
+        Assert.Equal("ANN", (await service.Send(new LoginWithEmail("ann@example.com", "new plums"))).PlayerId);
+        var again = service.Send(new ResetPassword(Token, "newer plums"));
+        Assert.Equal(ErrorCode.InvalidRecoveryToken, (await Assert.ThrowsAsync<BackendException>(() => again)).Code);
+    }
+
     [Fact]
     public async Task A_host_starts_while_another_reads_the_attempts_on_postgres()
     {

@@ -48,6 +48,42 @@ public sealed class SharedPostgresTests(PostgresFixture postgres) : IClassFixtur
     }
 
     [Fact]
+    public async Task A_login_whose_password_was_checked_before_a_reset_opens_no_session_after_it()
+    {
+        const string Email = "ann@example.com";
+        var database = postgres.Server.CreateDatabase();
+        await using var first = await TemporaryServer.Start(settings => settings.Database = database);
+        await using var second = await TemporaryServer.Start(settings => settings.Database = database);
+        using var resetter = new HttpBackend(first.Url);
+        using var thief = new HttpBackend(second.Url);
+        var ann = await resetter.Send(new LoginWithDevice(Guid.NewGuid().ToString(), CreateAccount: true));
+        await resetter.Send(new AddEmailLogin(null, Email, "ripe pears"), ann.Session);
+        await resetter.Send(new SendRecoveryEmail(Email, first.Settings.TitleId));
+        var token = Assert.Single(TemporaryServer.TakeLinks(first.Settings.Outbox)).Query.Split('=')[1];
+        using var outside = Databases.Open(database);
+        const string Blocked =
+            "SELECT COUNT(*) FROM pg_stat_activity WHERE wait_event_type = 'Lock' AND datname = current_database()";
+
+        // The reset waits for the player's row first, and the login, which has read the old password by then, after it.
+        var (reset, login) = await outside.InTransaction(async connection =>
+        {
+            await connection.ExecuteAsync("SELECT id FROM players FOR UPDATE");
+            var reset = resetter.Send(new ResetPassword(token, "new plums"));
+            while (await connection.ExecuteScalarAsync<int>(Blocked) < 1)
+                await Task.Delay(20);
+            var login = thief.Send(new LoginWithEmail(Email, "ripe pears"));
+            while (await connection.ExecuteScalarAsync<int>(Blocked) < 2)
+                await Task.Delay(20);
+            return (reset, login);
+        });
+
+        await reset;
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => login);
+        Assert.Equal(ErrorCode.WrongEmailOrPassword, refusal.Code);
+        Assert.Equal(0, await outside.First<int>("SELECT COUNT(*) FROM sessions"));
+    }
+
+    [Fact]
     public async Task A_request_waits_for_a_busy_connection_and_only_a_long_wait_is_answered_unavailable()
     {
         var database = postgres.Server.CreateDatabase();

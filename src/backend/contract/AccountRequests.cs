@@ -23,7 +23,10 @@ public sealed record AddEmailLogin(string? UserName, string Email, string Passwo
 /// <summary>Answers alike whether or not an account has this address.</summary>
 public sealed record SendRecoveryEmail(string Email, string TitleId) : Request<Done>, IAnonymous;
 
-/// <summary>Spends the token of a recovery link and ends every session of the account.</summary>
+/// <summary>
+/// Spends the token of a recovery link and those of the account's other links, and ends every session of the account and
+/// every link added by a session that rested on the old password.
+/// </summary>
 public sealed record ResetPassword(string Token, string Password) : Request<Done>, IAnonymous;
 
 public enum LinkKind

@@ -38,6 +38,12 @@ public static class Limits
     /// <summary>Recovery requests for one e-mail address within <see cref="AttemptWindow"/>.</summary>
     public const int RecoveryRequests = 3;
 
+    /// <summary>
+    /// The recovery tokens that one player keeps: as many as the requests for its address make within a token's life, so
+    /// that none goes before its time.
+    /// </summary>
+    public const int RecoveryTokensPerPlayer = 12;
+
     /// <summary>Also how long a count of attempts lasts after the last attempt's wait.</summary>
     public static readonly TimeSpan AttemptWindow = TimeSpan.FromMinutes(15);
 

@@ -16,11 +16,14 @@ sealed class Accounts(PlayerStore players)
         return Done.Reply;
     }
 
-    public async Task<Done> Link(string player, AddLink link)
+    /// <param name="session">The digest of the session that asks.</param>
+    public async Task<Done> Link(string player, string session, AddLink link)
     {
         Check.That(Enum.IsDefined(link.Kind), "There is no such kind of link.");
         var digest = Secrets.Digest(Check.Credential(link.Credential));
-        if (await players.AddLink(player, link.Kind, digest))
+        var added = await players.AddLink(player, link.Kind, digest, session);
+        Check.That(added is not null, "The session is unknown or has expired.", ErrorCode.InvalidSession);
+        if (added.Value)
             return Done.Reply;
         var owner = await players.FindByLink(link.Kind, digest);
         throw owner is null || owner == player

@@ -50,7 +50,7 @@ public sealed class BackendService : IBackend
             }
             return await (request is IAnonymous
                 ? ForAnyone(request, source)
-                : ForPlayer(request, await logins.Identify(session)));
+                : ForPlayer(request, await logins.Identify(session), session!));
         }
         catch (DbException exception)
         {
@@ -85,11 +85,11 @@ public sealed class BackendService : IBackend
         _ => throw Unknown(),
     };
 
-    async Task<object> ForPlayer(Request request, string player) => request switch
+    async Task<object> ForPlayer(Request request, string player, string session) => request switch
     {
         GetAccount => await accounts.Get(player),
         AddEmailLogin add => await accounts.AddEmail(player, add),
-        AddLink link => await accounts.Link(player, link),
+        AddLink link => await accounts.Link(player, Secrets.Digest(session), link),
         RemoveLink link => await accounts.Unlink(player, link),
         SetDisplayName rename => await accounts.Rename(player, rename.Name),
         SetAvatar set => await accounts.SetAvatar(player, set.Avatar),

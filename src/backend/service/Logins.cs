@@ -45,7 +45,7 @@ sealed class Logins(PlayerStore players, AccessStore access, BackendOptions opti
 
         // Guesses spread over many addresses are bounded for the account as a whole. Only strangers count towards the
         // bound and are held by it, so that the owner's own address or device still gets in at once.
-        var (playerId, hash) = await players.FindByEmail(email);
+        var (playerId, hash, passwordGeneration) = await players.FindByEmail(email);
         var address = source is null ? null : Secrets.Digest("address:" + source);
         List<string> clients = [.. new[] { address, device }.OfType<string>()];
         var isStranger = playerId is null || !await IsKnown(playerId, clients, device);
@@ -59,7 +59,12 @@ sealed class Logins(PlayerStore players, AccessStore access, BackendOptions opti
             await access.UncountAttempt(guesses);
         await access.ForgetAttempts(attempts);
         await access.Know(playerId!, clients, Limits.KnownClientLife);
-        return await Admit(playerId!, newlyCreated: false);
+        // The session opens only if no reset came between the reading of the hash and now.
+        var session = Secrets.NewToken();
+        var isOpen = await access.OpenSession(
+            playerId!, Secrets.Digest(session), device: null, passwordGeneration, Limits.SessionLife);
+        Check.That(isOpen, "Wrong e-mail or password.", ErrorCode.WrongEmailOrPassword);
+        return new LoginReply(playerId!, session, NewlyCreated: false);
     }
 
     /// <summary>Returns the id of the session's player.</summary>
@@ -75,12 +80,12 @@ sealed class Logins(PlayerStore players, AccessStore access, BackendOptions opti
         await access.IsKnown(playerId, clients) ||
         (device is not null && await players.FindByLink(LinkKind.Device, device) == playerId);
 
-    /// <param name="device">The digest of the device that logged in; null for an e-mail login.</param>
-    async Task<LoginReply> Admit(string playerId, bool newlyCreated, string? device = null)
+    /// <param name="device">The digest of the device that logged in.</param>
+    async Task<LoginReply> Admit(string playerId, bool newlyCreated, string device)
     {
         var session = Secrets.NewToken();
-        var isOpen = await access.OpenSession(playerId, Secrets.Digest(session), device, Limits.SessionLife);
-        Check.That(isOpen, device is null ? "The account is gone." : "No account has this device.", ErrorCode.NotFound);
+        var isOpen = await access.OpenSession(playerId, Secrets.Digest(session), device, null, Limits.SessionLife);
+        Check.That(isOpen, "No account has this device.", ErrorCode.NotFound);
         return new LoginReply(playerId, session, newlyCreated);
     }
 }

@@ -14,22 +14,32 @@ sealed class AccessStore(Database database, TimeProvider clock)
     /// The logins of one player take turns on its row, so that those that hosts run side by side hold the limit too.
     /// </summary>
     /// <param name="device">The digest of the device that the session is for, which must still be linked to the player.</param>
-    /// <returns>False, opening nothing, when the device's link or the player is gone.</returns>
-    public Task<bool> OpenSession(string playerId, string digest, string? device, TimeSpan life) =>
+    /// <param name="passwordGeneration">For a session opened with the password: the count of resets that the password
+    /// was checked at, which must still be the player's.</param>
+    /// <returns>False, opening nothing, when the device's link or the player is gone, or the password was reset.</returns>
+    public Task<bool> OpenSession(string playerId, string digest, string? device, long? passwordGeneration, TimeSpan life) =>
         database.InTransaction(async connection =>
         {
-            var issued = await connection.QueryFirstOrDefaultAsync<long?>(
-                "UPDATE players SET sessions_issued = sessions_issued + 1 WHERE id = @playerId RETURNING sessions_issued",
-                new { playerId });
+            // Only now, in its turn, does the login see an unlinking or a reset that went before it.
+            var issued = await connection.QueryFirstOrDefaultAsync<long?>("""
+                UPDATE players SET sessions_issued = sessions_issued + 1
+                WHERE id = @playerId AND (@passwordGeneration IS NULL OR password_generation = @passwordGeneration)
+                RETURNING sessions_issued
+                """, new { playerId, passwordGeneration });
             if (issued is null)
                 return false;
-            // Only now, in its turn, does the login see an unlinking that went before it.
-            var opened = await connection.ExecuteAsync("""
-                INSERT INTO sessions (digest, player_id, expires, issued, device)
-                SELECT @digest, @playerId, @expires, @issued, @device
-                WHERE @device IS NULL
-                    OR EXISTS (SELECT 1 FROM links WHERE kind = @kind AND digest = @device AND player_id = @playerId)
-                """, new { digest, playerId, expires = After(life), issued, device, kind = (int)LinkKind.Device });
+            // A session opened by a device rests on the password as far as the device's link does.
+            var opened = await connection.ExecuteAsync(device is null
+                ? """
+                  INSERT INTO sessions (digest, player_id, expires, issued, password_generation)
+                  VALUES (@digest, @playerId, @expires, @issued, @passwordGeneration)
+                  """
+                : """
+                  INSERT INTO sessions (digest, player_id, expires, issued, device, password_generation)
+                  SELECT @digest, @playerId, @expires, @issued, @device, password_generation FROM links
+                  WHERE kind = @kind AND digest = @device AND player_id = @playerId
+                  """,
+                new { digest, playerId, expires = After(life), issued, device, passwordGeneration, kind = (int)LinkKind.Device });
             if (opened == 0)
                 return false;
             await connection.ExecuteAsync("""
@@ -43,24 +53,49 @@ sealed class AccessStore(Database database, TimeProvider clock)
     public Task<string?> FindSession(string digest) =>
         database.First<string>("SELECT player_id FROM sessions WHERE digest = @digest AND expires > @Now", new { digest, Now });
 
-    /// <summary>A new token replaces the player's previous one.</summary>
-    public Task OpenRecovery(string playerId, string digest, TimeSpan life) => database.Execute("""
-        INSERT INTO recoveries (player_id, digest, expires) VALUES (@playerId, @digest, @expires)
-        ON CONFLICT (player_id) DO UPDATE SET digest = excluded.digest, expires = excluded.expires
-        """, new { playerId, digest, expires = After(life) });
+    /// <summary>
+    /// The player's earlier tokens stay good for their life, and only the oldest beyond
+    /// <see cref="Limits.RecoveryTokensPerPlayer"/> go.
+    /// </summary>
+    public Task OpenRecovery(string playerId, string digest, TimeSpan life) => database.InTransaction(async connection =>
+    {
+        // In turn with a reset, which spends the player's tokens, so that the two cannot wait for each other's.
+        await connection.ExecuteAsync(
+            "UPDATE players SET sessions_issued = sessions_issued WHERE id = @playerId", new { playerId });
+        return await connection.ExecuteAsync("""
+            INSERT INTO recovery_tokens (digest, player_id, expires) VALUES (@digest, @playerId, @expires);
+            DELETE FROM recovery_tokens WHERE player_id = @playerId AND (expires <= @Now OR digest NOT IN (
+                SELECT digest FROM recovery_tokens WHERE player_id = @playerId ORDER BY expires DESC, digest LIMIT @kept))
+            """, new { playerId, digest, expires = After(life), Now, kept = Limits.RecoveryTokensPerPlayer });
+    });
 
-    /// <summary>Returns the e-mail of the account whose password changed, or null for a token that is not valid.</summary>
+    /// <summary>
+    /// Spends the token and every other of its player, changes the password, and ends the player's sessions and the
+    /// links that rest on the password before.
+    /// </summary>
+    /// <returns>The e-mail of the account whose password changed, or null for a token that is not valid.</returns>
     public Task<string?> Recover(string digest, Func<string> hashPassword) => database.InTransaction(async connection =>
     {
         var playerId = await connection.QueryFirstOrDefaultAsync<string>(
-            "DELETE FROM recoveries WHERE digest = @digest AND expires > @Now RETURNING player_id", new { digest, Now });
+            "SELECT player_id FROM recovery_tokens WHERE digest = @digest AND expires > @Now", new { digest, Now });
         if (playerId is null)
             return null;
-        // The player's row first, as a login takes it, so that the two cannot wait for each other.
-        var email = await connection.QueryFirstOrDefaultAsync<string>(
-            "UPDATE players SET password_hash = @hash WHERE id = @playerId RETURNING email",
-            new { playerId, hash = hashPassword() });
+        // The player's row first, as a login takes it, so that the two cannot wait for each other; and so the resets
+        // with two tokens of one player take turns, and only the first finds its token.
+        await connection.ExecuteAsync(
+            "UPDATE players SET sessions_issued = sessions_issued WHERE id = @playerId", new { playerId });
+        var spent = await connection.ExecuteAsync(
+            "DELETE FROM recovery_tokens WHERE digest = @digest AND expires > @Now", new { digest, Now });
+        if (spent == 0)
+            return null;
+        await connection.ExecuteAsync("DELETE FROM recovery_tokens WHERE player_id = @playerId", new { playerId });
+        var email = await connection.QueryFirstOrDefaultAsync<string>("""
+            UPDATE players SET password_hash = @hash, password_generation = password_generation + 1
+            WHERE id = @playerId RETURNING email
+            """, new { playerId, hash = hashPassword() });
         await connection.ExecuteAsync("DELETE FROM sessions WHERE player_id = @playerId", new { playerId });
+        await connection.ExecuteAsync(
+            "DELETE FROM links WHERE player_id = @playerId AND password_generation IS NOT NULL", new { playerId });
         return email;
     });
 
@@ -152,7 +187,7 @@ sealed class AccessStore(Database database, TimeProvider clock)
     /// <summary>Returns the number of rows that went.</summary>
     public Task<int> PurgeExpired() => database.Execute("""
         DELETE FROM sessions WHERE expires <= @Now;
-        DELETE FROM recoveries WHERE expires <= @Now;
+        DELETE FROM recovery_tokens WHERE expires <= @Now;
         DELETE FROM attempts WHERE expires <= @Now;
         DELETE FROM known_clients WHERE expires <= @Now
         """, new { Now });

@@ -6,14 +6,13 @@ namespace OrchardKeep.Backend;
 /// <summary>Players and their links. A method that answers false lost to a uniqueness rule and changed nothing.</summary>
 sealed class PlayerStore(Database database)
 {
-    const string InsertLink = "INSERT INTO links (kind, digest, player_id) VALUES (@kind, @digest, @playerId)";
-
     public Task<bool> Create(string playerId, string deviceDigest) =>
         UnlessDuplicate(() => database.InTransaction(async connection =>
         {
             await connection.ExecuteAsync("INSERT INTO players (id) VALUES (@playerId)", new { playerId });
             return await connection.ExecuteAsync(
-                InsertLink, new { kind = (int)LinkKind.Device, digest = deviceDigest, playerId });
+                "INSERT INTO links (kind, digest, player_id) VALUES (@kind, @digest, @playerId)",
+                new { kind = (int)LinkKind.Device, digest = deviceDigest, playerId });
         }));
 
     public Task<AccountInfo?> Find(string playerId) => database.First<AccountInfo>("""
@@ -22,15 +21,40 @@ sealed class PlayerStore(Database database)
         WHERE id = @playerId
         """, new { playerId, kind = (int)LinkKind.Social });
 
-    public Task<(string? PlayerId, string? PasswordHash)> FindByEmail(string email) =>
-        database.First<(string?, string?)>("SELECT id, password_hash FROM players WHERE email = @email", new { email });
+    /// <returns>Also the count of the password's resets, read with the hash.</returns>
+    public Task<(string? PlayerId, string? PasswordHash, long PasswordGeneration)> FindByEmail(string email) =>
+        database.First<(string?, string?, long)>(
+            "SELECT id, password_hash, password_generation FROM players WHERE email = @email", new { email });
 
     public Task<string?> FindByLink(LinkKind kind, string digest) =>
         database.First<string>(
             "SELECT player_id FROM links WHERE kind = @kind AND digest = @digest", new { kind = (int)kind, digest });
 
-    public Task<bool> AddLink(string playerId, LinkKind kind, string digest) =>
-        UnlessDuplicate(() => database.Execute(InsertLink, new { kind = (int)kind, digest, playerId }));
+    /// <summary>The link rests on the password as far as the session that adds it does, and ends with it at a reset.</summary>
+    /// <param name="session">The digest of the session that adds the link.</param>
+    /// <returns>Null, adding nothing, when the session ended first.</returns>
+    public async Task<bool?> AddLink(string playerId, LinkKind kind, string digest, string session)
+    {
+        try
+        {
+            return await database.InTransaction<bool?>(async connection =>
+            {
+                // In turn with a reset of the player's password, so that a session that the reset ends adds nothing after.
+                await connection.ExecuteAsync(
+                    "UPDATE players SET sessions_issued = sessions_issued WHERE id = @playerId", new { playerId });
+                var added = await connection.ExecuteAsync("""
+                    INSERT INTO links (kind, digest, player_id, password_generation)
+                    SELECT @kind, @digest, @playerId, password_generation FROM sessions
+                    WHERE digest = @session AND player_id = @playerId
+                    """, new { kind = (int)kind, digest, playerId, session });
+                return added > 0 ? true : null;
+            });
+        }
+        catch (DbException exception) when (database.IsDuplicate(exception))
+        {
+            return false;
+        }
+    }
 
     /// <summary>
     /// Unlinking a device also ends the sessions opened for it, and those from before a session kept its device, which

@@ -15,6 +15,26 @@ public static class Schema
         ("players", "sessions_issued", "BIGINT NOT NULL DEFAULT 0"),
         ("sessions", "issued", "BIGINT NOT NULL DEFAULT 0"),
         ("sessions", "device", "TEXT"),
+
+        // How many times the player's password was reset. The count that a session's opening rested on, or that the
+        // session which added a link had; null for a session or link that rests on no password.
+        ("players", "password_generation", "BIGINT NOT NULL DEFAULT 0"),
+        ("sessions", "password_generation", "BIGINT"),
+        ("links", "password_generation", "BIGINT"),
+    ];
+
+    /// <summary>
+    /// Tables of an earlier version and what moves their rows on, run by each dialect where the table is present. The
+    /// table itself stays, for a host of that version that still shares the database.
+    /// </summary>
+    public static IReadOnlyList<(string Table, string Move)> RetiredTables { get; } =
+    [
+        // Which kept one token for each player.
+        ("recoveries", """
+            INSERT INTO recovery_tokens (digest, player_id, expires) SELECT digest, player_id, expires FROM recoveries
+            WHERE true ON CONFLICT DO NOTHING;
+            DELETE FROM recoveries
+            """),
     ];
 
     /// <param name="keyType">The dialect's text type that compares byte by byte.</param>
@@ -42,10 +62,12 @@ public static class Schema
         CREATE INDEX IF NOT EXISTS sessions_by_player ON sessions (player_id);
         CREATE INDEX IF NOT EXISTS sessions_by_expiry ON sessions (expires);
 
-        CREATE TABLE IF NOT EXISTS recoveries (
-            player_id {keyType} PRIMARY KEY,
-            digest {keyType} NOT NULL UNIQUE,
+        CREATE TABLE IF NOT EXISTS recovery_tokens (
+            digest {keyType} PRIMARY KEY,
+            player_id {keyType} NOT NULL,
             expires BIGINT NOT NULL);
+        CREATE INDEX IF NOT EXISTS recovery_tokens_by_player ON recovery_tokens (player_id);
+        CREATE INDEX IF NOT EXISTS recovery_tokens_by_expiry ON recovery_tokens (expires);
 
         CREATE TABLE IF NOT EXISTS attempts (
             subject {keyType} PRIMARY KEY,

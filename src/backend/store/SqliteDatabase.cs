@@ -27,6 +27,12 @@ public sealed class SqliteDatabase(string path) : Database
             if (!has)
                 connection.Execute($"ALTER TABLE {table} ADD COLUMN {column} {type}");
         }
+        foreach (var (table, move) in Schema.RetiredTables)
+        {
+            if (connection.ExecuteScalar<bool>(
+                "SELECT EXISTS (SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = @table)", new { table }))
+                connection.Execute(move);
+        }
         connection.Execute("COMMIT");
     }
 

@@ -1,6 +1,8 @@
+using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Net.Http.Headers;
 
 namespace OrchardKeep.Server;
 
@@ -18,6 +20,10 @@ public sealed class BackendHost(WebApplication app, Task purging) : IAsyncDispos
         settings.Validate();
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseUrls(settings.Urls).UseKestrelHttpsConfiguration();
+        // Any bytes of a session header reach the service, which refuses a session that it does not know in its own form,
+        // where the web server would answer bytes that are not UTF-8 with a bare 400 of its own.
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.RequestHeaderEncodingSelector = name =>
+            string.Equals(name, HeaderNames.Authorization, StringComparison.OrdinalIgnoreCase) ? Encoding.Latin1 : null);
         // The framework's request lines would show the token of a recovery link.
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);

@@ -36,6 +36,8 @@ public sealed class PostgresDatabase(string connectionString, int poolSize) : Da
             transaction: transaction).ToHashSet();
         foreach (var (table, column, type) in Schema.AddedColumns.Where(added => !present.Contains((added.Table, added.Column))))
             connection.Execute($"ALTER TABLE {table} ADD COLUMN {column} {type}", transaction: transaction);
+        foreach (var (table, move) in Schema.RetiredTables.Where(retired => present.Any(column => column.Item1 == retired.Table)))
+            connection.Execute(move, transaction: transaction);
         transaction.Commit();
     }
 

@@ -154,8 +154,11 @@ public abstract partial class Contract
     [Fact]
     public async Task A_recovery_link_works_once_within_its_time_and_ends_the_sessions()
     {
-        var ann = await NewPlayer();
+        var device = NewCredential();
+        var ann = await LogIn(new LoginWithDevice(device, CreateAccount: true));
         await ann.Send(new AddEmailLogin(null, Email, Password));
+        // What the device did on its own rests on no password, and a reset leaves it.
+        await ann.Send(new AddLink(LinkKind.Social, NewCredential()));
 
         var stale = await RequestRecovery();
         Clock.Now += Limits.RecoveryLife;
@@ -171,6 +174,49 @@ public abstract partial class Contract
         await Refused(ErrorCode.InvalidSession, ann.Send(new GetTime()));
         await Refused(ErrorCode.WrongEmailOrPassword, LogIn(new LoginWithEmail(Email, Password)));
         Assert.Equal(ann.Id, (await LogIn(new LoginWithEmail(Email, "new plums"))).Id);
+        var again = await LogIn(new LoginWithDevice(device, CreateAccount: false));
+        Assert.Equal(ann.Id, again.Id);
+        Assert.NotNull((await again.Send(new GetAccount())).SocialId);
+    }
+
+    [Fact]
+    public async Task A_reset_ends_every_way_in_that_the_old_password_opened()
+    {
+        var ann = await NewPlayer();
+        await ann.Send(new AddEmailLogin(null, Email, Password));
+        await ann.Send(new AddLink(LinkKind.Social, NewCredential()));
+        // A thief who knows the password moves the device link to its own device, and from there the social link too.
+        var (thief, thiefs) = (await LogIn(new LoginWithEmail(Email, Password)), NewCredential());
+        await thief.Send(new RemoveLink(LinkKind.Device));
+        await thief.Send(new AddLink(LinkKind.Device, thiefs));
+        var byDevice = await LogIn(new LoginWithDevice(thiefs, CreateAccount: false));
+        await byDevice.Send(new RemoveLink(LinkKind.Social));
+        await byDevice.Send(new AddLink(LinkKind.Social, NewCredential()));
+
+        await Backend.Send(new ResetPassword(await RequestRecovery(), "new plums"));
+
+        await Refused(ErrorCode.InvalidSession, thief.Send(new GetTime()));
+        await Refused(ErrorCode.InvalidSession, byDevice.Send(new GetTime()));
+        await Refused(ErrorCode.NotFound, LogIn(new LoginWithDevice(thiefs, CreateAccount: false)));
+        var owner = await LogIn(new LoginWithEmail(Email, "new plums"));
+        Assert.Null((await owner.Send(new GetAccount())).SocialId);
+        await owner.Send(new AddLink(LinkKind.Device, thiefs));
+    }
+
+    [Fact]
+    public async Task Every_recovery_link_sent_works_until_one_is_used()
+    {
+        await (await NewPlayer()).Send(new AddEmailLogin(null, Email, Password));
+        var owners = await RequestRecovery();
+        // A stranger's requests only send the owner more links that work.
+        List<string> more = [await RequestRecovery(), await RequestRecovery()];
+        Clock.Now += Limits.AttemptWindow;
+        more.Add(await RequestRecovery());
+
+        await Backend.Send(new ResetPassword(owners, "new plums"));
+        foreach (var token in more)
+            await Refused(ErrorCode.InvalidRecoveryToken, Backend.Send(new ResetPassword(token, "newer plums")));
+        Assert.Equal(0, await Database.First<int>("SELECT COUNT(*) FROM recovery_tokens"));
     }
 
     [Fact]
@@ -198,7 +244,7 @@ public abstract partial class Contract
 
         var stored = await Database.List<string>("""
             SELECT password_hash FROM players UNION ALL SELECT digest FROM links
-            UNION ALL SELECT digest FROM sessions UNION ALL SELECT digest FROM recoveries
+            UNION ALL SELECT digest FROM sessions UNION ALL SELECT digest FROM recovery_tokens
             """);
         Assert.Distinct(stored);
         var written = string.Join('\n', stored.Concat(Log.Lines));
