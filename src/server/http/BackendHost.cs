@@ -16,6 +16,7 @@ public sealed class BackendHost(WebApplication app, Task purging) : IAsyncDispos
         Database database, ServerSettings settings, TimeProvider? clock = null, ILoggerProvider? logs = null)
     {
         settings.Validate();
+        settings.CheckOutbox();
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseUrls(settings.Urls).UseKestrelHttpsConfiguration();
         // The framework's request lines would show the token of a recovery link.
