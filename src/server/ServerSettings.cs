@@ -44,7 +44,9 @@ public sealed class ServerSettings
     /// </summary>
     public int PasswordRequestsPerMinute { get; set; } = BackendOptions.DefaultPasswordRequestsPerMinute;
 
-    /// <summary>Accounts that new devices may create from one client address, counted across all hosts; 0 for none.</summary>
+    /// <summary>
+    /// Accounts that new devices may create from one client address, or IPv6 /48, counted across all hosts; 0 for none.
+    /// </summary>
     public int NewAccountsPerHour { get; set; } = BackendOptions.DefaultNewAccountsPerHour;
 
     /// <summary>
@@ -130,11 +132,12 @@ public sealed class ServerSettings
     /// </summary>
     static bool IsListenAddress(string url)
     {
-        if (((string[])["http://unix:/", "https://unix:/"]).Any(socket => url.StartsWith(socket, StringComparison.OrdinalIgnoreCase)))
+        const StringComparison Case = StringComparison.OrdinalIgnoreCase;
+        if (((string[])["http://unix:/", "https://unix:/"]).Any(socket => url.StartsWith(socket, Case)))
             return url.Split(":/", 2)[1].Length > 0;
         return Uri.TryCreate(url, UriKind.Absolute, out var uri)
             && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
-            && (IPAddress.TryParse(uri.Host.Trim('[', ']'), out _) || uri.Host.Equals("localhost", StringComparison.OrdinalIgnoreCase))
+            && (IPAddress.TryParse(uri.Host.Trim('[', ']'), out _) || uri.Host.Equals("localhost", Case))
             && uri.UserInfo.Length == 0 && uri.AbsolutePath == "/" && uri.Query.Length == 0 && uri.Fragment.Length == 0;
     }
 

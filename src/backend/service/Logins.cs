@@ -14,14 +14,15 @@ sealed class Logins(PlayerStore players, AccessStore access, BackendOptions opti
         var playerId = await players.FindByLink(LinkKind.Device, device);
         if (playerId is null && login.CreateAccount)
         {
-            if (source is not null)
+            var site = source is null ? null : Sources.Site(source);
+            if (site is not null)
             {
-                var made = await access.CountAttempt("accounts:" + source, TimeSpan.FromHours(1));
+                var made = await access.CountAttempt("accounts:" + site, TimeSpan.FromHours(1));
                 Check.That(made <= options.NewAccountsPerHour, "Too many new accounts; try again later.",
                     ErrorCode.TooManyRequests);
             }
             var newId = Secrets.NewPlayerId();
-            if (await players.Create(newId, device))
+            if (await players.Create(newId, device, site))
                 return await Admit(newId, newlyCreated: true, device);
             // A simultaneous login of the same device got there first.
             playerId = await players.FindByLink(LinkKind.Device, device);

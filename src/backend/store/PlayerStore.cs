@@ -8,10 +8,12 @@ sealed class PlayerStore(Database database)
 {
     const string InsertLink = "INSERT INTO links (kind, digest, player_id) VALUES (@kind, @digest, @playerId)";
 
-    public Task<bool> Create(string playerId, string deviceDigest) =>
+    /// <param name="source">Where the player was created from, if anywhere.</param>
+    public Task<bool> Create(string playerId, string deviceDigest, string? source) =>
         UnlessDuplicate(() => database.InTransaction(async connection =>
         {
-            await connection.ExecuteAsync("INSERT INTO players (id) VALUES (@playerId)", new { playerId });
+            await connection.ExecuteAsync(
+                "INSERT INTO players (id, source) VALUES (@playerId, @source)", new { playerId, source });
             return await connection.ExecuteAsync(
                 InsertLink, new { kind = (int)LinkKind.Device, digest = deviceDigest, playerId });
         }));

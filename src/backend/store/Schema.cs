@@ -15,6 +15,10 @@ public static class Schema
         ("players", "sessions_issued", "BIGINT NOT NULL DEFAULT 0"),
         ("sessions", "issued", "BIGINT NOT NULL DEFAULT 0"),
         ("sessions", "device", "TEXT"),
+
+        // The client address or IPv6 /48 that created the player, whose hourly allowance the data it adds uses; null
+        // when there was none, or for a player from before.
+        ("players", "source", "TEXT"),
     ];
 
     /// <param name="keyType">The dialect's text type that compares byte by byte.</param>
