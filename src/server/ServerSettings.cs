@@ -83,8 +83,8 @@ public sealed class ServerSettings
         foreach (var listen in listens)
         {
             Require(IsListenAddress(listen), nameof(Urls),
-                $"must name http:// or https:// addresses, each of an IP address or localhost and a port up to 65535, such as "
-                + $"http://127.0.0.1:5080; \"{listen}\" is not one");
+                $"must name http:// or https:// addresses, each of an IP address or localhost and a port up to 65535, which may "
+                + $"be 0 only with an IP address, such as http://127.0.0.1:5080; \"{listen}\" is not one");
         }
         Require(Database.Trim().Length > 0, nameof(Database), "must name a SQLite file or a PostgreSQL database");
         Require(PublicUrl.Length == 0 || IsPublicUrl(PublicUrl), nameof(PublicUrl),
@@ -129,6 +129,7 @@ public sealed class ServerSettings
 
     /// <summary>
     /// An IP address or localhost: the web server would take any other name, even a mistyped address, for every interface.
+    /// It lets the system choose the port only for an address.
     /// </summary>
     static bool IsListenAddress(string url)
     {
@@ -137,7 +138,7 @@ public sealed class ServerSettings
             return url.Split(":/", 2)[1].Length > 0;
         return Uri.TryCreate(url, UriKind.Absolute, out var uri)
             && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
-            && (IPAddress.TryParse(uri.Host.Trim('[', ']'), out _) || uri.Host.Equals("localhost", Case))
+            && (IPAddress.TryParse(uri.Host.Trim('[', ']'), out _) || (uri.Host.Equals("localhost", Case) && uri.Port > 0))
             && uri.UserInfo.Length == 0 && uri.AbsolutePath == "/" && uri.Query.Length == 0 && uri.Fragment.Length == 0;
     }
 

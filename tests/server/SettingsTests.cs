@@ -25,6 +25,7 @@ public sealed class SettingsTests(PostgresFixture postgres) : IClassFixture<Post
     [InlineData("Urls", "http://127.0.0.1:0;http://keep.example.com:5099")]
     [InlineData("Urls", "http://127.0.0.1:99999")]
     [InlineData("Urls", "http://127.0.0.1:5099/keep")]
+    [InlineData("Urls", "http://localhost:0")]
     [InlineData("Outbox", "/dev/null/outbox")]
     [InlineData("Database", "")]
     [InlineData("TitleId", "")]
