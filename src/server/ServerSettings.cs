@@ -1,3 +1,4 @@
+using System.Net;
 using MailKit.Security;
 using Microsoft.Extensions.Configuration;
 using MimeKit;
@@ -13,6 +14,7 @@ public sealed class ServerSettings
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "OrchardKeepServer");
 
+    /// <summary>Where to listen, apart by ';': each of an IP address or localhost, such as <c>http://0.0.0.0:5080</c>.</summary>
     public string Urls { get; set; } = BackendOptions.DefaultUrl;
 
     /// <summary>A SQLite file, or a PostgreSQL connection string.</summary>
@@ -31,7 +33,8 @@ public sealed class ServerSettings
 
     /// <summary>
     /// The proxies whose forwarded header names the client: addresses or networks such as <c>10.0.0.0/8</c>, apart by
-    /// commas. Empty: none, and every client is known by the address that it connects from.
+    /// commas, none wider than <c>10.0.0.0/8</c> or <c>fc00::/7</c>. Empty: none, and every client is known by the address
+    /// that it connects from.
     /// </summary>
     public string TrustedProxies { get; set; } = "";
 
@@ -41,7 +44,9 @@ public sealed class ServerSettings
     /// </summary>
     public int PasswordRequestsPerMinute { get; set; } = BackendOptions.DefaultPasswordRequestsPerMinute;
 
-    /// <summary>Accounts that new devices may create from one client address, counted across all hosts; 0 for none.</summary>
+    /// <summary>
+    /// Accounts that new devices may create from one client address, or IPv6 /48, counted across all hosts; 0 for none.
+    /// </summary>
     public int NewAccountsPerHour { get; set; } = BackendOptions.DefaultNewAccountsPerHour;
 
     /// <summary>
@@ -74,8 +79,13 @@ public sealed class ServerSettings
     public void Validate()
     {
         string[] listens = Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        Require(listens.Length > 0 && listens.All(IsListenAddress), nameof(Urls),
-            "must name one or more http:// or https:// addresses, apart by ';'");
+        Require(listens.Length > 0, nameof(Urls), "must name one or more http:// or https:// addresses, apart by ';'");
+        foreach (var listen in listens)
+        {
+            Require(IsListenAddress(listen), nameof(Urls),
+                $"must name http:// or https:// addresses, each of an IP address or localhost and a port up to 65535, which may "
+                + $"be 0 only with an IP address, such as http://127.0.0.1:5080; \"{listen}\" is not one");
+        }
         Require(Database.Trim().Length > 0, nameof(Database), "must name a SQLite file or a PostgreSQL database");
         Require(PublicUrl.Length == 0 || IsPublicUrl(PublicUrl), nameof(PublicUrl),
             "must be an http:// or https:// address with neither query nor fragment, such as https://keep.example.com");
@@ -86,7 +96,8 @@ public sealed class ServerSettings
         }
         catch (ArgumentException exception)
         {
-            throw Refusal(nameof(TrustedProxies), exception.Message);
+            throw Refusal(nameof(TrustedProxies),
+                $"must list the addresses or networks of proxies, such as 10.0.0.0/8, apart by commas: {exception.Message}");
         }
         Require(PasswordRequestsPerMinute >= 1, nameof(PasswordRequestsPerMinute),
             $"must be at least 1, not {PasswordRequestsPerMinute}");
@@ -102,8 +113,34 @@ public sealed class ServerSettings
             "Smtp:From", "must be a mail address, such as Orchard Keep <no-reply@keep.example.com>");
     }
 
-    static bool IsListenAddress(string url) => ((string[])["http://", "https://"]).Any(scheme =>
-        url.StartsWith(scheme, StringComparison.OrdinalIgnoreCase) && url.Length > scheme.Length);
+    /// <summary>Refuses a folder for mail that this host could not write, which would lose every mail without a word.</summary>
+    /// <exception cref="ArgumentException">Names <c>Server:Outbox</c>.</exception>
+    public void CheckOutbox()
+    {
+        try
+        {
+            new OutboxMailer(OutboxFolder).Probe();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw Refusal(nameof(Outbox), $"must be a folder that this host can write: {exception.Message.TrimEnd('.')}");
+        }
+    }
+
+    /// <summary>
+    /// An IP address or localhost: the web server would take any other name, even a mistyped address, for every interface.
+    /// It lets the system choose the port only for an address.
+    /// </summary>
+    static bool IsListenAddress(string url)
+    {
+        const StringComparison Case = StringComparison.OrdinalIgnoreCase;
+        if (((string[])["http://unix:/", "https://unix:/"]).Any(socket => url.StartsWith(socket, Case)))
+            return url.Split(":/", 2)[1].Length > 0;
+        return Uri.TryCreate(url, UriKind.Absolute, out var uri)
+            && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+            && (IPAddress.TryParse(uri.Host.Trim('[', ']'), out _) || (uri.Host.Equals("localhost", Case) && uri.Port > 0))
+            && uri.UserInfo.Length == 0 && uri.AbsolutePath == "/" && uri.Query.Length == 0 && uri.Fragment.Length == 0;
+    }
 
     static bool IsPublicUrl(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)

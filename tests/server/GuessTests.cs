@@ -52,6 +52,8 @@ public sealed class GuessTests(PostgresFixture postgres) : IClassFixture<Postgre
         [
             (Password, "", null, 429),
             (Password, "", laptop, 429),
+            (Password, "", "address:" + Home, 429),
+            ("sour grapes", "", "address:" + Home, 429),
             (Password, Home, null, 200),
             ("sour grapes", Home, null, 401),
             (Password, "", phone, 200),

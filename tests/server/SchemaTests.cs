@@ -91,6 +91,28 @@ public sealed class SchemaTests(PostgresFixture postgres) : IClassFixture<Postgr
         Assert.Equal(ErrorCode.InvalidRecoveryToken, (await Assert.ThrowsAsync<BackendException>(() => again)).Code);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task An_address_known_in_the_earlier_form_stays_known_and_no_device_passes_for_it(bool isPostgres)
+    {
+        const string Home = "198.51.100.1", Email = "ann@example.com";
+        var connection = isPostgres ? postgres.Server.CreateDatabase() : Path.Combine(folder.FullName, "known.db");
+        using var database = Databases.Open(connection);
+        var service = new BackendService(
+            database, new BackendOptions(new OutboxMailer(folder.FullName)) { LoginGuessesPerDay = 1 });
+        var ann = await service.Send(new LoginWithDevice("ann's own old device", CreateAccount: true));
+        await service.Send(new AddEmailLogin(null, Email, "ripe pears"), ann.Session);
+        await database.Execute("INSERT INTO known_clients VALUES (@PlayerId, @digest, 4102444800)",
+            new { ann.PlayerId, digest = Digest("address:" + Home) });
+        async Task<ErrorCode> Guess(string from, string? device = null) => (await Assert.ThrowsAsync<BackendException>(
+            () => service.Handle(new LoginWithEmail(Email, "sour grapes", device), null, from))).Code;
+
+        Assert.Equal(ErrorCode.WrongEmailOrPassword, await Guess("203.0.113.2"));
+        Assert.Equal(ErrorCode.WrongEmailOrPassword, await Guess(Home));
+        Assert.Equal(ErrorCode.TooManyRequests, await Guess("203.0.113.3", "address:" + Home));
+    }
+
     [Fact]
     public async Task A_host_starts_while_another_reads_the_attempts_on_postgres()
     {

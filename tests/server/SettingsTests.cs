@@ -21,9 +21,19 @@ public sealed class SettingsTests(PostgresFixture postgres) : IClassFixture<Post
     [InlineData("PublicUrl", "https://keep.example.com/?from=mail")]
     [InlineData("Urls", "")]
     [InlineData("Urls", "localhost:5080")]
+    [InlineData("Urls", "http://256.0.0.1:5099")]
+    [InlineData("Urls", "http://127.0.0.1:0;http://keep.example.com:5099")]
+    [InlineData("Urls", "http://127.0.0.1:99999")]
+    [InlineData("Urls", "http://127.0.0.1:5099/keep")]
+    [InlineData("Urls", "http://localhost:0")]
+    [InlineData("Outbox", "/dev/null/outbox")]
     [InlineData("Database", "")]
     [InlineData("TitleId", "")]
     [InlineData("TrustedProxies", "10.0.0.0/99")]
+    [InlineData("TrustedProxies", "::/0")]
+    [InlineData("TrustedProxies", "10.0.0.0/8, 0.0.0.0/0")]
+    [InlineData("TrustedProxies", "::ffff:0:0/96")]
+    [InlineData("TrustedProxies", "64.0.0.0/2")]
     [InlineData("Smtp:Port", "0")]
     [InlineData("Smtp:Port", "65536")]
     [InlineData("Smtp:Security", "9")]
@@ -33,7 +43,23 @@ public sealed class SettingsTests(PostgresFixture postgres) : IClassFixture<Post
         var start = TemporaryServer.Start(settings => new ConfigurationBuilder()
             .AddInMemoryCollection([new("Server:" + setting, value)]).Build().GetSection("Server").Bind(settings));
 
-        Assert.StartsWith($"Server:{setting} ", (await Assert.ThrowsAsync<ArgumentException>(() => start)).Message);
+        var message = (await Assert.ThrowsAsync<ArgumentException>(() => start)).Message;
+        Assert.StartsWith($"Server:{setting} ", message);
+        Assert.Matches(@"[^.]\.$", message);
+    }
+
+    [Theory]
+    [InlineData("Urls", "http://localhost:5080")]
+    [InlineData("Urls", "https://[::1]:5443; http://0.0.0.0:5080")]
+    [InlineData("Urls", "http://unix:/run/keep.sock")]
+    [InlineData("TrustedProxies", "10.0.0.0/8, fc00::/7, 192.168.1.1 ::ffff:10.0.0.0/104")]
+    public void A_sound_setting_is_taken(string setting, string value)
+    {
+        var settings = new ServerSettings();
+        new ConfigurationBuilder().AddInMemoryCollection([new("Server:" + setting, value)]).Build().GetSection("Server")
+            .Bind(settings);
+
+        settings.Validate();
     }
 
     [Theory]

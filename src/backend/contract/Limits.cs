@@ -12,6 +12,12 @@ public static class Limits
     /// <summary>The bytes of UTF-8 that the values of one player's keys hold together: as much as one request carries.</summary>
     public const int PlayerDataBytes = RequestBytes;
 
+    /// <summary>
+    /// The bytes that the accounts created from one client address, or one IPv6 /48, may add to what they keep in an
+    /// hour, all of them together: rewriting what a player has adds nothing.
+    /// </summary>
+    public const int SourceDataBytesPerHour = 10 << 20;
+
     public const int LeaderboardRows = 100;
     public const int MinName = 2;
     public const int MaxName = 20;

@@ -11,14 +11,21 @@ public sealed class OutboxMailer(string folder) : IMailer
 
     public void Post(Mail mail)
     {
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(folder);
-        else
-            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        CreateFolder();
         var path = Path.Combine(folder, $"{Guid.CreateVersion7():N}{Extension}");
         // Written whole under another name first, so that whoever reads the folder never meets half a mail.
         File.WriteAllText(path + ".part", $"{To}{mail.To}\n{Subject}{mail.Subject}\n\n{mail.Body}\n");
         File.Move(path + ".part", path);
+    }
+
+    /// <summary>Creates the folder, and writes and deletes a file that is no mail there.</summary>
+    /// <exception cref="IOException">The folder cannot be written.</exception>
+    public void Probe()
+    {
+        CreateFolder();
+        var path = Path.Combine(folder, $"{Guid.NewGuid():N}.probe");
+        File.WriteAllText(path, "");
+        File.Delete(path);
     }
 
     /// <summary>The mails in the folder, oldest first.</summary>
@@ -36,5 +43,13 @@ public sealed class OutboxMailer(string folder) : IMailer
             || !subject.StartsWith(Subject, StringComparison.Ordinal))
             throw new InvalidDataException("This is no mail of the outbox.");
         return new Mail(to[To.Length..], subject[Subject.Length..], text[(end + 2)..].TrimEnd('\n'));
+    }
+
+    void CreateFolder()
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 }

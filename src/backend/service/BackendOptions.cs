@@ -19,7 +19,7 @@ public sealed record BackendOptions(IMailer Mailer)
     /// <summary>Requests that hash a password or send a mail, from one client address in a minute.</summary>
     public int PasswordRequestsPerMinute { get; init; } = DefaultPasswordRequestsPerMinute;
 
-    /// <summary>Accounts that device logins from one client address may create in an hour.</summary>
+    /// <summary>Accounts that device logins from one client address, or IPv6 /48, may create in an hour.</summary>
     public int NewAccountsPerHour { get; init; } = DefaultNewAccountsPerHour;
 
     /// <summary>

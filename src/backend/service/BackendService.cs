@@ -25,7 +25,7 @@ public sealed class BackendService : IBackend
         logins = new Logins(players, access, options);
         accounts = new Accounts(players);
         recovery = new Recovery(players, access, options);
-        data = new KeyValues(new DataStore(database));
+        data = new KeyValues(new DataStore(database, options.Clock));
         statistics = new Statistics(scores);
         scripts = new Scripts(scores, options.Logger);
     }

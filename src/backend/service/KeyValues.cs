@@ -23,10 +23,13 @@ sealed class KeyValues(DataStore store)
             set.Values.Values.Sum(value => (long)value.Length) <= Limits.RequestBytes,
             "The values are too large.",
             ErrorCode.RequestTooLarge);
-        Check.That(
-            await store.WritePlayer(player, set.Values, set.IsPublic),
+        var refusal = await store.WritePlayer(player, set.Values, set.IsPublic);
+        Check.That(refusal != ErrorCode.DataFull,
             $"A player keeps at most {Limits.PlayerDataKeys} keys and {Limits.PlayerDataBytes} bytes of data.",
             ErrorCode.DataFull);
+        Check.That(refusal is null,
+            "The accounts created from this address have added all the data that they may in an hour; try again later.",
+            ErrorCode.TooManyRequests);
         return Done.Reply;
     }
 

@@ -14,14 +14,16 @@ sealed class Logins(PlayerStore players, AccessStore access, BackendOptions opti
         var playerId = await players.FindByLink(LinkKind.Device, device);
         if (playerId is null && login.CreateAccount)
         {
-            if (source is not null)
+            var site = source is null ? null : Sources.Site(source);
+            if (site is not null)
             {
-                var made = await access.CountAttempt("accounts:" + source, TimeSpan.FromHours(1));
+                var made = await access.CountAttempt("accounts:" + site, TimeSpan.FromHours(1));
                 Check.That(made <= options.NewAccountsPerHour, "Too many new accounts; try again later.",
                     ErrorCode.TooManyRequests);
             }
             var newId = Secrets.NewPlayerId();
-            if (await players.Create(newId, device))
+            // Kept as a digest: only which accounts share a source matters, never where it is.
+            if (await players.Create(newId, device, site is null ? null : Secrets.Digest(site)))
                 return await Admit(newId, newlyCreated: true, device);
             // A simultaneous login of the same device got there first.
             playerId = await players.FindByLink(LinkKind.Device, device);
@@ -46,9 +48,13 @@ sealed class Logins(PlayerStore players, AccessStore access, BackendOptions opti
         // Guesses spread over many addresses are bounded for the account as a whole. Only strangers count towards the
         // bound and are held by it, so that the owner's own address or device still gets in at once.
         var (playerId, hash, passwordGeneration) = await players.FindByEmail(email);
-        var address = source is null ? null : Secrets.Digest("address:" + source);
-        List<string> clients = [.. new[] { address, device }.OfType<string>()];
-        var isStranger = playerId is null || !await IsKnown(playerId, clients, device);
+        // Each is known under its kind, so that no device identifier passes for an address.
+        List<string> clients = [];
+        if (source is not null)
+            clients.Add("address:" + Secrets.Digest(source));
+        if (device is not null)
+            clients.Add("device:" + device);
+        var isStranger = playerId is null || !await IsKnown(playerId, clients, device, source);
         var guesses = GuessesOn(email);
         if (isStranger)
             Check.That(await access.TryCountAttempt(guesses, options.LoginGuessesPerDay, Limits.GuessWindow), Wait,
@@ -75,9 +81,13 @@ sealed class Logins(PlayerStore players, AccessStore access, BackendOptions opti
         return playerId;
     }
 
-    /// <summary>A device is known also by the link of the account that it made.</summary>
-    async Task<bool> IsKnown(string playerId, IReadOnlyList<string> clients, string? device) =>
-        await access.IsKnown(playerId, clients) ||
+    /// <summary>
+    /// A device is known also by the link of the account that it made. An address is known also in the form that was kept
+    /// before the kinds were, the digest of "address:" and the address, which is taken for an address alone: a device of
+    /// that form stays a stranger until it logs in again.
+    /// </summary>
+    async Task<bool> IsKnown(string playerId, List<string> clients, string? device, string? source) =>
+        await access.IsKnown(playerId, source is null ? clients : [.. clients, Secrets.Digest("address:" + source)]) ||
         (device is not null && await players.FindByLink(LinkKind.Device, device) == playerId);
 
     /// <param name="device">The digest of the device that logged in.</param>

@@ -1,11 +1,14 @@
+using System.Data.Common;
 using System.Text;
 using Dapper;
 
 namespace OrchardKeep.Backend;
 
 /// <summary>Key-value data of the players and of the title. A write is one statement, so it is never partial.</summary>
-public sealed class DataStore(Database database)
+public sealed class DataStore(Database database, TimeProvider? clock = null)
 {
+    static readonly TimeSpan SourceWindow = TimeSpan.FromHours(1);
+
     public Task<Dictionary<string, string>> ReadPlayer(string playerId, IReadOnlyList<string> keys, bool publicOnly) => Read(
         "SELECT key, value FROM player_data WHERE player_id = @playerId AND (is_public OR NOT @publicOnly) AND",
         keys,
@@ -15,13 +18,15 @@ public sealed class DataStore(Database database)
         Read("SELECT key, value FROM title_data WHERE", keys, null);
 
     /// <summary>
-    /// Answers false, and changes nothing, when the player would then keep more than <see cref="Limits.PlayerDataKeys"/>
-    /// keys or <see cref="Limits.PlayerDataBytes"/> bytes.
+    /// Answers <see cref="ErrorCode.DataFull"/>, and changes nothing, when the player would then keep more than
+    /// <see cref="Limits.PlayerDataKeys"/> keys or <see cref="Limits.PlayerDataBytes"/> bytes; and
+    /// <see cref="ErrorCode.TooManyRequests"/> when the players created from the player's source would have added more
+    /// than <see cref="Limits.SourceDataBytesPerHour"/> within the hour. Null when it wrote.
     /// </summary>
-    public async Task<bool> WritePlayer(string playerId, Dictionary<string, string> values, bool isPublic)
+    public async Task<ErrorCode?> WritePlayer(string playerId, Dictionary<string, string> values, bool isPublic)
     {
         if (values.Count == 0)
-            return true;
+            return null;
         var (sql, arguments) = Write(
             "INSERT INTO player_data (key, value, player_id, is_public)",
             ", @playerId, @isPublic",
@@ -34,16 +39,40 @@ public sealed class DataStore(Database database)
         {
             // Locked first, the player's row makes the player's writes wait for each other, so none counts what it keeps
             // before another has added its own.
-            await connection.ExecuteAsync("UPDATE players SET id = id WHERE id = @playerId", new { playerId });
-            var (otherKeys, otherBytes) = await connection.QuerySingleAsync<(long, long)>($"""
-                SELECT COUNT(*), COALESCE(SUM(octet_length(value)), 0) FROM player_data
-                WHERE player_id = @playerId AND key NOT IN ({string.Join(", ", names)})
+            var source = await connection.QueryFirstOrDefaultAsync<string>(
+                "UPDATE players SET id = id WHERE id = @playerId RETURNING source", new { playerId });
+            var written = $"key IN ({string.Join(", ", names)})";
+            var (allKeys, allBytes, rewrittenKeys, rewrittenBytes) =
+                await connection.QuerySingleAsync<(long, long, long, long)>($"""
+                SELECT COUNT(*), COALESCE(SUM(octet_length(value)), 0), COALESCE(SUM(CASE WHEN {written} THEN 1 ELSE 0 END), 0),
+                    COALESCE(SUM(CASE WHEN {written} THEN octet_length(value) ELSE 0 END), 0)
+                FROM player_data WHERE player_id = @playerId
                 """, keys);
-            if (otherKeys + values.Count > Limits.PlayerDataKeys || otherBytes + bytes > Limits.PlayerDataBytes)
-                return false;
+            if (allKeys - rewrittenKeys + values.Count > Limits.PlayerDataKeys
+                || allBytes - rewrittenBytes + bytes > Limits.PlayerDataBytes)
+                return ErrorCode.DataFull;
+            var added = bytes - rewrittenBytes;
+            if (source is not null && added > 0 && !await Allow(connection, "data:" + source, added))
+                return ErrorCode.TooManyRequests;
             await connection.ExecuteAsync(sql, arguments);
-            return true;
+            return (ErrorCode?)null;
         });
+    }
+
+    /// <summary>Counts what the players of one source add, unless that would take it beyond the hour's allowance.</summary>
+    /// <remarks>In the writer's transaction, so that a write that fails gives back what it counted.</remarks>
+    async Task<bool> Allow(DbConnection connection, string subject, long added)
+    {
+        var now = (clock ?? TimeProvider.System).GetUtcNow().ToUnixTimeSeconds();
+        await connection.ExecuteAsync(
+            "DELETE FROM attempts WHERE subject = @subject AND expires <= @now", new { subject, now });
+        return await connection.QueryFirstOrDefaultAsync<long?>("""
+            INSERT INTO attempts (subject, made, expires) SELECT @subject, @added, @expires WHERE @added <= @most
+            ON CONFLICT (subject) DO UPDATE SET made = attempts.made + excluded.made
+                WHERE attempts.made + excluded.made <= @most
+            RETURNING made
+            """, new { subject, added, expires = now + (long)SourceWindow.TotalSeconds, most = Limits.SourceDataBytesPerHour })
+            is not null;
     }
 
     public Task WriteTitle(Dictionary<string, string> values)

@@ -6,10 +6,12 @@ namespace OrchardKeep.Backend;
 /// <summary>Players and their links. A method that answers false lost to a uniqueness rule and changed nothing.</summary>
 sealed class PlayerStore(Database database)
 {
-    public Task<bool> Create(string playerId, string deviceDigest) =>
+    /// <param name="source">Where the player was created from, if anywhere.</param>
+    public Task<bool> Create(string playerId, string deviceDigest, string? source) =>
         UnlessDuplicate(() => database.InTransaction(async connection =>
         {
-            await connection.ExecuteAsync("INSERT INTO players (id) VALUES (@playerId)", new { playerId });
+            await connection.ExecuteAsync(
+                "INSERT INTO players (id, source) VALUES (@playerId, @source)", new { playerId, source });
             return await connection.ExecuteAsync(
                 "INSERT INTO links (kind, digest, player_id) VALUES (@kind, @digest, @playerId)",
                 new { kind = (int)LinkKind.Device, digest = deviceDigest, playerId });

@@ -21,6 +21,10 @@ public static class Schema
         ("players", "password_generation", "BIGINT NOT NULL DEFAULT 0"),
         ("sessions", "password_generation", "BIGINT"),
         ("links", "password_generation", "BIGINT"),
+
+        // The digest of the client address or IPv6 /48 that created the player, whose hourly allowance the data it adds uses; null
+        // when there was none, or for a player from before.
+        ("players", "source", "TEXT"),
     ];
 
     /// <summary>

@@ -18,6 +18,7 @@ public sealed class BackendHost(WebApplication app, Task purging) : IAsyncDispos
         Database database, ServerSettings settings, TimeProvider? clock = null, ILoggerProvider? logs = null)
     {
         settings.Validate();
+        settings.CheckOutbox();
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseUrls(settings.Urls).UseKestrelHttpsConfiguration();
         // Any bytes of a session header reach the service, which refuses a session that it does not know in its own form,

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.HttpOverrides;
 using IPNetwork = System.Net.IPNetwork;
@@ -24,11 +25,28 @@ static class Forwarding
         {
             if (IPAddress.TryParse(entry, out var address))
                 options.KnownProxies.Add(address);
-            else if (IPNetwork.TryParse(entry, out var network))
-                options.KnownIPNetworks.Add(network);
+            else if (!IPNetwork.TryParse(entry, out var network))
+                throw new ArgumentException($"\"{entry}\" is neither an address nor a network");
+            else if (IsTooWide(network))
+                throw new ArgumentException($"\"{entry}\" is wider than 10.0.0.0/8 or fc00::/7, and would let clients name themselves");
             else
-                throw new ArgumentException($"The trusted proxy \"{entry}\" is neither an address nor a network.");
+                options.KnownIPNetworks.Add(network);
         }
         return options;
+    }
+
+    /// <summary>Wider than the widest private networks; an IPv6 network that holds mapped IPv4 addresses counts as IPv4.</summary>
+    static bool IsTooWide(IPNetwork network)
+    {
+        const int MappedBits = 96;
+        if (network.BaseAddress.AddressFamily == AddressFamily.InterNetwork)
+            return network.PrefixLength < 8;
+        if (network.PrefixLength > MappedBits)
+            return network.BaseAddress.IsIPv4MappedToIPv6 && network.PrefixLength - MappedBits < 8;
+        // Compared by hand: the network's own test does not answer soundly for mapped addresses.
+        var mapped = IPAddress.Any.MapToIPv6().GetAddressBytes();
+        for (var bit = network.PrefixLength; bit < mapped.Length * 8; bit++)
+            mapped[bit / 8] &= (byte)~(0x80 >> (bit % 8));
+        return network.PrefixLength < 7 || network.BaseAddress.Equals(new IPAddress(mapped));
     }
 }
