@@ -59,7 +59,10 @@ public sealed class EmbeddedBackend(string folder, TimeProvider clock, ILogger l
             catch (Exception exception) when (exception is DbException or IOException or UnauthorizedAccessException)
             {
                 throw new BackendException(
-                    ErrorCode.Unavailable, "The database is out of reach: " + exception.Message, exception);
+                    ErrorCode.Unavailable, "The database is out of reach: " + exception.Message, exception)
+                {
+                    IsOutOfRoom = exception is DbException failure && database?.IsFull(failure) == true,
+                };
             }
             var mailer = new OutboxMailer(Path.Combine(folder, OutboxFolder));
             return service = new BackendService(database, new(mailer) { Clock = clock, Logger = logger, TitleId = titleId });

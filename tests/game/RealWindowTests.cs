@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using OrchardKeep.Dev;
 
 namespace OrchardKeep.Tests;
@@ -45,10 +46,42 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void AWatchedScriptResizesTheRealWindowAndTheShotsFollowIt()
+    {
+        try
+        {
+            using var session = new Session(new SessionOptions { Home = home.Root, IsWatched = true });
+            var player = new ScriptPlayer(session.Start(), TextWriter.Null);
+            // A wide window keeps a portrait view in its middle.
+            foreach (var (width, height, viewWidth) in new[] { (720, 1280, 720), (1000, 700, 394) })
+            {
+                var shot = home.FileAt($"{width}x{height}.png");
+                player.Play($"size {width} {height}");
+                player.Play("wait 0.2");
+                player.Play($"shot {shot}");
+
+                Assert.Equal(new Vector2(viewWidth, height), Display.Size);
+                Assert.Equal((width, height), PictureSize(shot));
+            }
+        }
+        finally
+        {
+            Studio.Close();
+        }
+    }
+
+    [Fact]
     public void WithoutADisplayTheGameSaysSo()
     {
         using var game = new GameProcess(home.Root, display: "");
         AssertRefused(game, "no display");
+    }
+
+    /// <summary>From the header of a PNG file.</summary>
+    static (int Width, int Height) PictureSize(string file)
+    {
+        var header = File.ReadAllBytes(file).AsSpan(16, 8);
+        return (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header[4..]));
     }
 
     static void AssertRefused(GameProcess game, string reason)

@@ -62,6 +62,19 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
+    public void AWriteThatFindsNoRoomKeepsTheOldContentAndGivesBackTheRoomOfItsDraft()
+    {
+        var file = folder.FileAt("prefs.json");
+        File.WriteAllText(file, "old");
+        // Whatever is written through this draft meets a full disk.
+        File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+
+        Assert.Throws<IOException>(() => Files.Replace(file, "new"u8, file + ".bak"));
+
+        Assert.Equal(("old", false), (File.ReadAllText(file), Path.Exists(file + ".tmp")));
+    }
+
+    [Fact]
     public void ALogKeepsItsLatestLinesWithinTwiceItsLimit()
     {
         using (var log = new RollingFile(folder.FileAt("game.log"), limit: 100))

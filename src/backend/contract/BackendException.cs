@@ -5,6 +5,9 @@ public sealed class BackendException(ErrorCode code, string message, Exception? 
 {
     public ErrorCode Code { get; } = code;
 
+    /// <summary>The back-end's own disk had no room. Never sent over the wire, so only an embedded back-end's caller sees it.</summary>
+    public bool IsOutOfRoom { get; init; }
+
     public string Report => $"{Code} ({(int)Code}): {Message}";
 }
 

@@ -6,6 +6,7 @@ namespace OrchardKeep.Backend;
 /// <summary>The back-end itself. All its state is in the database, so any number of instances can share one.</summary>
 public sealed class BackendService : IBackend
 {
+    readonly Database database;
     readonly BackendOptions options;
     readonly AccessStore access;
     readonly Logins logins;
@@ -18,7 +19,7 @@ public sealed class BackendService : IBackend
     /// <param name="database">Already prepared; the caller keeps owning it.</param>
     public BackendService(Database database, BackendOptions options)
     {
-        this.options = options;
+        (this.database, this.options) = (database, options);
         var players = new PlayerStore(database);
         access = new AccessStore(database, options.Clock);
         var scores = new ScoreStore(database);
@@ -55,7 +56,10 @@ public sealed class BackendService : IBackend
         catch (DbException exception)
         {
             options.Logger.LogError("{Request} failed in the database: {Reason}", request, exception.Message);
-            throw new BackendException(ErrorCode.Unavailable, "The database did not answer.", exception);
+            throw new BackendException(ErrorCode.Unavailable, "The database did not answer.", exception)
+            {
+                IsOutOfRoom = database.IsFull(exception),
+            };
         }
     }
 

@@ -13,6 +13,9 @@ public abstract class Database : IDisposable
 
     public abstract bool IsDuplicate(DbException exception);
 
+    /// <summary>The disk under the database had no room for the change.</summary>
+    public virtual bool IsFull(DbException exception) => false;
+
     public void Dispose()
     {
         Close();

@@ -7,6 +7,8 @@ namespace OrchardKeep.Backend;
 public sealed class SqliteDatabase(string path) : Database
 {
     const int Corrupt = 11;
+    const int Full = 13;
+    const int ShmSize = 4874;
     const int NotADatabase = 26;
     const int PrimaryKeyViolation = 1555;
     const int UniqueViolation = 2067;
@@ -55,6 +57,10 @@ public sealed class SqliteDatabase(string path) : Database
 
     public override bool IsDuplicate(DbException exception) =>
         exception is SqliteException { SqliteExtendedErrorCode: PrimaryKeyViolation or UniqueViolation };
+
+    // The shared-memory file is grown at its first use, and fails to grow only for want of room.
+    public override bool IsFull(DbException exception) =>
+        exception is SqliteException { SqliteErrorCode: Full } or SqliteException { SqliteExtendedErrorCode: ShmSize };
 
     protected override void Close()
     {

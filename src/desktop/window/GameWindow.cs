@@ -40,6 +40,9 @@ public sealed class GameWindow : IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>In pixels, as <see cref="Display.FitWindow"/> is given it.</summary>
+    public Vector2 Size => PixelSize;
+
     /// <summary>The window's size in pixels, which on a dense display is more than its size on the desktop.</summary>
     static Vector2 PixelSize => new(GetRenderWidth(), GetRenderHeight());
 
@@ -80,6 +83,22 @@ public sealed class GameWindow : IDisposable
         Renderer.Draw(drawList, PixelSize, ViewOffset);
         EndDrawing();
         FitView();
+    }
+
+    /// <summary>Asks for a new size as a window manager would, and waits up to a second for the window to have it.</summary>
+    /// <returns>False when the system gave it another size, or none in time.</returns>
+    public bool Resize(int width, int height)
+    {
+        var asked = new Vector2(width, height);
+        SetWindowSize(width, height);
+        var deadline = Stopwatch.GetTimestamp() + Stopwatch.Frequency;
+        while (PixelSize != asked && Stopwatch.GetTimestamp() < deadline)
+        {
+            Thread.Sleep(5);
+            PollInputEvents();
+        }
+        FitView();
+        return PixelSize == asked;
     }
 
     /// <summary>Saves the view as it is now, whatever the window's own size, framed as a window of that size would.</summary>

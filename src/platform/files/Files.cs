@@ -12,16 +12,25 @@ public static class Files
     public static void Replace(string file, ReadOnlySpan<byte> content, string? backup = null)
     {
         var temporary = file + DraftSuffix;
-        using (var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            RandomAccess.Write(handle, content, fileOffset: 0);
-            RandomAccess.FlushToDisk(handle);
-        }
+            using (var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+            {
+                RandomAccess.Write(handle, content, fileOffset: 0);
+                RandomAccess.FlushToDisk(handle);
+            }
 
-        if (backup is not null && File.Exists(file))
-            File.Replace(temporary, file, backup);
-        else
-            File.Move(temporary, file, overwrite: true);
+            if (backup is not null && File.Exists(file))
+                File.Replace(temporary, file, backup);
+            else
+                File.Move(temporary, file, overwrite: true);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // On a full disk the draft would hold the room that the next write, of this file or another, needs.
+            TryDelete(temporary);
+            throw;
+        }
     }
 
     /// <summary>
@@ -31,15 +40,7 @@ public static class Files
     public static void ClearDrafts(string folder)
     {
         foreach (var draft in Directory.EnumerateFiles(folder, "*" + DraftSuffix))
-        {
-            try
-            {
-                File.Delete(draft);
-            }
-            catch (Exception error) when (IsFileError(error))
-            {
-            }
-        }
+            TryDelete(draft);
     }
 
     /// <summary>The first free name of the form NAME.REASON, NAME.REASON2, and so on.</summary>
@@ -57,5 +58,16 @@ public static class Files
         var target = FreeName(file, reason);
         File.Move(file, target);
         return target;
+    }
+
+    static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+        }
     }
 }

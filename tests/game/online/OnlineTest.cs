@@ -101,7 +101,7 @@ public abstract class OnlineTest : IDisposable
     {
         public List<Request> Sent { get; } = [];
 
-        /// <summary>Returns an error code to fail with, a reply to give, or null to let the request through.</summary>
+        /// <summary>Returns an error code or a refusal to fail with, a reply to give, or null to let the request through.</summary>
         public Func<Request, object?> Intercept { get; set; } = _ => null;
 
         public async Task<TReply> Send<TReply>(
@@ -111,6 +111,7 @@ public abstract class OnlineTest : IDisposable
             return Intercept(request) switch
             {
                 ErrorCode code => throw new BackendException(code, "Made to fail."),
+                BackendException refusal => throw refusal,
                 TReply reply => reply,
                 _ => await inner.Send(request, session, cancel),
             };

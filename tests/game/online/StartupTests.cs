@@ -120,24 +120,28 @@ public sealed class StartupTests : OnlineTest
         Assert.True(GameController.Instance.isOfflineMode);
     }
 
-    [Fact]
-    public void A_full_disk_is_told_before_the_server_is_asked_and_a_retry_goes_on_once_there_is_room()
+    [Theory]
+    [InlineData("the save")]
+    [InlineData("the embedded back-end's database")]
+    public void A_full_disk_is_told_whichever_write_meets_it_first_and_a_retry_goes_on_once_there_is_room(string refused)
     {
         LeaveUnsentProgress();
         Open();
-        var obstacle = Directory.CreateDirectory(Common.LOCAL_USER_DATA_FILE_PATH + ".tmp");
-        // The embedded back-end keeps its database on the same disk, and would fail there too.
-        Line.Intercept = _ => ErrorCode.Unavailable;
+        var isSaveRefused = refused == "the save";
+        var obstacle = isSaveRefused ? Directory.CreateDirectory(Common.LOCAL_USER_DATA_FILE_PATH + ".tmp") : null;
+        // The embedded back-end keeps its database on the same disk, and fails there too.
+        var full = new BackendException(ErrorCode.Unavailable, "The database did not answer.") { IsOutOfRoom = true };
+        Line.Intercept = _ => full;
         Game.Wait(0.5);
 
         Assert.Equal(Localization.GetString("SAVE_FAILED_START"), ConfirmPopup.Instance.contentTx.Value);
         Assert.Equal((true, false), (ConfirmPopup.Instance.IsShow, OfflinePopup.Instance.IsShow));
-        Assert.Empty(Line.Sent);
+        Assert.Equal(isSaveRefused, Line.Sent.Count == 0);
 
         Tap(Retry);
         Game.Wait(0.5);
         Assert.True(ConfirmPopup.Instance.IsShow);
-        obstacle.Delete();
+        obstacle?.Delete();
         Line.Intercept = _ => null;
         Tap(Retry);
         FinishLoading();

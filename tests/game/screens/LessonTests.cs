@@ -6,7 +6,10 @@ namespace OrchardKeep.Tests;
 public sealed class LessonTests : IDisposable
 {
     /// <summary>The ways in which a new player's first battle can end early.</summary>
-    public enum Cut { ClosedAfterTheOpening, CrashedAfterTheOpening, WallFell, CrashedInTheHeroCardsTalk }
+    public enum Cut
+    {
+        ClosedAfterTheOpening, CrashedAfterTheOpening, CrashedAsTheOpeningEnds, WallFell, CrashedInTheHeroCardsTalk,
+    }
 
     readonly Session session = new();
 
@@ -19,6 +22,7 @@ public sealed class LessonTests : IDisposable
     [Theory]
     [InlineData(Cut.ClosedAfterTheOpening)]
     [InlineData(Cut.CrashedAfterTheOpening)]
+    [InlineData(Cut.CrashedAsTheOpeningEnds)]
     [InlineData(Cut.WallFell)]
     [InlineData(Cut.CrashedInTheHeroCardsTalk)]
     public void TheLessonsNotYetSeenStillComeAfterTheFirstBattleIsCutShort(Cut cut)
@@ -34,6 +38,9 @@ public sealed class LessonTests : IDisposable
                 break;
             case Cut.CrashedAfterTheOpening:
                 session.Wait(15);
+                session.Restart(isKilled: true);
+                break;
+            case Cut.CrashedAsTheOpeningEnds:
                 session.Restart(isKilled: true);
                 break;
             case Cut.WallFell:
@@ -53,7 +60,8 @@ public sealed class LessonTests : IDisposable
         while (!seen.Contains(TUTORIAL.CARD))
             seen.Add(NextLesson());
 
-        Assert.Equal([TUTORIAL.KING_FRUIT, TUTORIAL.CARD], seen.Where(tut => tut != TUTORIAL.OPEN_SCENE).Distinct());
+        // A lesson that has ended never comes again.
+        Assert.Equal([TUTORIAL.KING_FRUIT, TUTORIAL.CARD], seen);
         Assert.Contains(Save.kingFruitData.attLevels.Values, level => level > 0);
         Assert.Equal((1, 0), (Save.cardFunctionData.summonTimes, Save.gameStatistic.spentGold));
         Assert.Equal(2, GamePlayUtil.GetCardsOnCurBoard().Count(id => id != QZCommon.CARD_EMPTY_CODE));

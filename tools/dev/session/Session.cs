@@ -79,6 +79,9 @@ public sealed partial class Session : IDisposable
     public void Resize(Vector2 size)
     {
         windowSize = size;
+        // A watched game takes its view from the real window at every frame, so that window is the one to resize.
+        if (options.IsWatched && Studio.Window(isHidden: false) is var window && !window.Resize((int)size.X, (int)size.Y))
+            throw new ToolException($"The window cannot be made {size.X} × {size.Y}: it stays {window.Size.X} × {window.Size.Y}.");
         Display.FitWindow((int)size.X, (int)size.Y);
     }
 
@@ -92,7 +95,8 @@ public sealed partial class Session : IDisposable
     public void Shot(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        Studio.Window(isHidden: !options.IsWatched).SavePicture(file, options.IsWatched ? Display.Size : windowSize);
+        var window = Studio.Window(isHidden: !options.IsWatched);
+        window.SavePicture(file, options.IsWatched ? window.Size : windowSize);
         log.ThrowIfFaulted();
     }
 
@@ -115,6 +119,7 @@ public sealed partial class Session : IDisposable
             LogListener = log,
         });
         GameApp.Prepare(Clock, options.Seed + 7919 * runs++);
-        Resize(windowSize);
+        // A watched window keeps the size it has.
+        Display.FitWindow((int)windowSize.X, (int)windowSize.Y);
     }
 }

@@ -1,7 +1,7 @@
 namespace OrchardKeep.Dev;
 
 /// <summary>The process's one window, opened when a tool first needs a picture.</summary>
-static class Studio
+public static class Studio
 {
     static GameWindow? window;
 

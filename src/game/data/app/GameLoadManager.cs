@@ -114,8 +114,11 @@ public sealed class GameLoadManager : MonoSingleton<GameLoadManager>
 
     void OnLoginError(BACKEND_ERROR error)
     {
+        // Room made, the retry goes on with whatever this start was on its way to, a switch included.
+        if (error == BACKEND_ERROR.DISK_FULL)
+            CannotSavePopup();
         // A switch that cannot reach its account gives it up before anything is played over the game it set aside.
-        if (DataManager.PendingSwitch is not null)
+        else if (DataManager.PendingSwitch is not null)
         {
             DataManager.AbandonSwitch();
             AlertMessagePopup.Instance.ShowByKey("EMAIL_ALERT_COMMON");

@@ -29,7 +29,6 @@ public sealed partial class TutScript
     IEnumerator<Wait> HeroCards()
     {
         var screen = HeroCardScreen.Instance;
-        tidyUp += () => DataManager.SaveLocalUserData();
         yield return Until(GamePlayUtil.IsUnlockCardFunction);
         yield return BattleFor(0.5f);
         yield return TakeTheStage();

@@ -77,6 +77,8 @@ public sealed partial class TutScript : MonoSingleton<TutScript>
         Log.Info($"Tutorial done: {Panel.curTut}");
         FinishTut(Panel.curTut);
         tidy?.Invoke();
+        // A lesson may end with nothing done that is written, as the opening's talks; a kill must not bring it back.
+        DataManager.SaveLocalUserData();
     }
 
     /// <summary>Stops the story and lets go of the pause. False when the story had not paused the game yet.</summary>

@@ -5,7 +5,7 @@ namespace OrchardKeep.Data;
 public enum LOGIN_TYPE { DEVICE_ID, SOCIAL, EMAIL }
 
 /// <summary>Shown to the player as the text of "EMAIL_ALERT_" and the member's name.</summary>
-public enum BACKEND_ERROR { COMMON, ALREADY_ADD, EMAIL_USED, WRONG_PASS, INVALID_PASS, TOO_MANY_TRIES }
+public enum BACKEND_ERROR { COMMON, ALREADY_ADD, EMAIL_USED, WRONG_PASS, INVALID_PASS, TOO_MANY_TRIES, DISK_FULL }
 
 /// <summary>
 /// The game's side of the back-end. An answer goes to the caller of the request that it answers, and to nobody else; and
@@ -32,7 +32,7 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
     {
         Log.Info("Login Type: " + type);
         var turn = logins.Start();
-        var (succeeded, failed) = (turn.Pass<LoginReply>(Succeeded, "a login"), turn.Pass<ErrorCode>(Failed, "a login"));
+        var (succeeded, failed) = (turn.Pass<LoginReply>(Succeeded, "a login"), turn.Pass<BackendException>(Failed, "a login"));
         var preferences = Device.Preferences;
         // The account went with its database, and asking for its password would leave only offline play, for ever.
         if (preferences.HasKey(Common.PLAYER_PREFER_EMAIL) && Device.Backend.IsBlank)
@@ -49,13 +49,13 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
             if (Device.Credentials.Read(passwordName) is { } password)
                 LogIn(new LoginWithEmail(email, password, GetCustomID()));
             else
-                MainThread.Post(() => this.IfAlive(failed)(ErrorCode.WrongEmailOrPassword));
+                MainThread.Post(() => this.IfAlive(failed)(new(ErrorCode.WrongEmailOrPassword, "No password is kept.")));
         }
 
         void LogIn(LoginRequest login)
         {
             UpdateRequestCount();
-            Device.Backend.LogIn(login, this.IfAlive(succeeded), this.IfAlive<BackendException>(error => failed(error.Code)));
+            Device.Backend.LogIn(login, this.IfAlive(succeeded), this.IfAlive(failed));
         }
 
         void Succeeded(LoginReply reply)
@@ -66,11 +66,13 @@ public sealed partial class BackendManager : MonoSingleton<BackendManager>
             onSuccess?.Invoke(reply.NewlyCreated);
         }
 
-        void Failed(ErrorCode code)
+        void Failed(BackendException error)
         {
-            Log.Info("Backend login error: " + code);
-            onError?.Invoke(code switch
+            Log.Info("Backend login error: " + error.Code);
+            onError?.Invoke(error.Code switch
             {
+                // The embedded back-end shares the save's disk: the player can make room, not find a server.
+                _ when error.IsOutOfRoom => BACKEND_ERROR.DISK_FULL,
                 ErrorCode.WrongEmailOrPassword => BACKEND_ERROR.WRONG_PASS,
                 ErrorCode.TooManyRequests => BACKEND_ERROR.TOO_MANY_TRIES,
                 _ => BACKEND_ERROR.COMMON,
