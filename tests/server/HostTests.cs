@@ -108,6 +108,9 @@ public sealed class HostTests
     [InlineData("10.0.0.0/8, 127.0.0.0/8", "A A B A", "401 401 401 429")]
     [InlineData("10.0.0.0/8", "A A B A", "401 401 429 429")]
     [InlineData("127.0.0.1", "A B,A B,A C", "401 401 429 401")]
+    // An IPv4 address that a proxy forwards in its IPv6 form is not taken for a proxy of an IPv6 network that it is not in.
+    [InlineData("127.0.0.1, fc00::/7", "A,D B,D C,D", "401 401 429")]
+    [InlineData("::ffff:127.0.0.0/104", "A A B A", "401 401 401 429")]
     public async Task A_client_is_known_by_the_address_that_a_trusted_proxy_forwards(
         string trusted, string forwarded, string statuses)
     {
@@ -117,7 +120,7 @@ public sealed class HostTests
         List<int> answers = [];
         foreach (var from in forwarded.Split(' '))
             answers.Add((int)(await Guess(http, from.Replace("A", "198.51.100.1").Replace("B", "203.0.113.2")
-                .Replace("C", "2001:db8::1"))).StatusCode);
+                .Replace("C", "2001:db8::1").Replace("D", "::ffff:1.2.3.4"))).StatusCode);
 
         Assert.Equal(statuses, string.Join(' ', answers));
     }

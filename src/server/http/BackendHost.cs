@@ -49,7 +49,14 @@ public sealed class BackendHost(WebApplication app, Task purging) : IAsyncDispos
         var forwarding = Forwarding.Options(settings.TrustedProxies);
         app = builder.Build();
         if (forwarding is not null)
+        {
+            app.Use((context, next) =>
+            {
+                Forwarding.Unmap(context);
+                return next(context);
+            });
             app.UseForwardedHeaders(forwarding);
+        }
         RecoveryPage.Map(app);
         Api.Map(app);
         await app.StartAsync();
