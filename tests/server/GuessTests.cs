@@ -72,6 +72,46 @@ public sealed class GuessTests(PostgresFixture postgres) : IClassFixture<Postgre
         Assert.Equal(401, await Try(Password));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_bound_of_no_guesses_lets_only_known_places_try(bool isPostgres)
+    {
+        var folder = Directory.CreateTempSubdirectory("orchard-keep-guesses-");
+        try
+        {
+            using var database = Databases.Open(
+                isPostgres ? postgres.Server.CreateDatabase() : Path.Combine(folder.FullName, "keep.db"));
+            var service = new BackendService(
+                database, new BackendOptions(new OutboxMailer(folder.FullName)) { LoginGuessesPerDay = 0 });
+            var made = NewDevice();
+            var login = await service.Send(new LoginWithDevice(made, CreateAccount: true));
+            await service.Send(new AddEmailLogin(null, Email, Password), login.Session);
+            async Task<ErrorCode?> Try(string password, string from, string? device = null)
+            {
+                try
+                {
+                    await service.Handle(new LoginWithEmail(Email, password, device), null, from);
+                    return null;
+                }
+                catch (BackendException refusal)
+                {
+                    return refusal.Code;
+                }
+            }
+
+            // No stranger tries at all, not even the day's first; the device that made the account, and then where it was, may.
+            Assert.Equal(
+                [ErrorCode.TooManyRequests, ErrorCode.TooManyRequests, null, ErrorCode.WrongEmailOrPassword],
+                [await Try("sour grapes", "203.0.113.1"), await Try(Password, "203.0.113.2"), await Try(Password, Home, made),
+                 await Try("sour grapes", Home)]);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     static string NewDevice() => Guid.NewGuid().ToString("N");
 
     static string Sorted(string statuses) => string.Join(' ', statuses.Split(' ').Order());

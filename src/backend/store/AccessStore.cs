@@ -137,7 +137,7 @@ sealed class AccessStore(Database database, TimeProvider clock)
     {
         await ForgetExpired(subject);
         return await database.First<int?>("""
-            INSERT INTO attempts (subject, made, expires) VALUES (@subject, 1, @expires)
+            INSERT INTO attempts (subject, made, expires) SELECT @subject, 1, @expires WHERE @most > 0
             ON CONFLICT (subject) DO UPDATE SET made = attempts.made + 1 WHERE attempts.made < @most
             RETURNING made
             """, new { subject, most, expires = After(window) }) is not null;
