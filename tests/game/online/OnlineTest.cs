@@ -97,18 +97,30 @@ public abstract class OnlineTest : IDisposable
         Assert.Equal(Localization.GetString(key), Sight.TextOf(AlertMessagePopup.Instance.Object));
     }
 
+    /// <summary>The request reaches the service, but its answer never comes back.</summary>
+    protected sealed class LostAnswer;
+
     protected sealed class Wiretap(IBackend inner) : IBackend
     {
         public List<Request> Sent { get; } = [];
 
-        /// <summary>Returns an error code or a refusal to fail with, a reply to give, or null to let the request through.</summary>
+        /// <summary>
+        /// Returns an error code or a refusal to fail with, a reply to give, <see cref="LostAnswer"/> to let the request through
+        /// and time out all the same, or null to let it through.
+        /// </summary>
         public Func<Request, object?> Intercept { get; set; } = _ => null;
 
         public async Task<TReply> Send<TReply>(
             Request<TReply> request, string? session = null, CancellationToken cancel = default)
         {
             Sent.Add(request);
-            return Intercept(request) switch
+            var intercepted = Intercept(request);
+            if (intercepted is LostAnswer)
+            {
+                await inner.Send(request, session, cancel);
+                throw new BackendException(ErrorCode.TimedOut, "The answer was lost.");
+            }
+            return intercepted switch
             {
                 ErrorCode code => throw new BackendException(code, "Made to fail."),
                 BackendException refusal => throw refusal,

@@ -55,6 +55,28 @@ public sealed class ProfileTests : OnlineTest
         Assert.Equal((!isRenamed, "Ann"), (EditProfilePopup.Instance.IsShow, EditProfilePopup.Instance.displayNameTx.Value));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rename_whose_answer_is_lost_ends_in_the_name_that_the_host_holds(bool isMade)
+    {
+        OpenAndLoad();
+        var price = ConfigManager.gameConfig.otherCfg.changeProfilePrice;
+        Save.gameStatistic.editProfileCount = 1;
+        GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, 1850 - Save.gem);
+        Line.Intercept = request => request is SetDisplayName ? (isMade ? new LostAnswer() : ErrorCode.TimedOut) : null;
+
+        Rename("Ann");
+        Game.Wait(0.5);
+
+        Assert.Equal(
+            (isMade ? "Ann" : null, isMade ? 1850 - price : 1850, isMade ? 2 : 1, !isMade),
+            (Save.profile.displayName, Save.gem, Save.gameStatistic.editProfileCount, EditProfilePopup.Instance.IsShow));
+        Assert.Null(Save.profile.renaming);
+        if (!isMade)
+            AssertToast("EDIT_PROFILE_NAME_ERROR");
+    }
+
     public enum RenameEnd { NeverMade, AnswerLost, AnswerLostAndHostUnheardAtStart }
 
     [Theory]

@@ -58,7 +58,7 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
         // One that an earlier run paid for is settled first, or its price would be forgotten.
         if (DataManager.userData.profile.renaming is not null)
         {
-            SettleUnanswered(Settled, () =>
+            SettleUnanswered(_ => Settled(), () =>
             {
                 Settled();
                 AccountForm.Toast("EDIT_PROFILE_NAME_ERROR");
@@ -87,14 +87,34 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
 
         void OnRefused(ErrorCode code)
         {
-            GiveBack(asked);
-            isRenaming = false;
-            AccountForm.Toast(code switch
+            // The host may have renamed the player and the answer been lost on the way back: only the host can tell.
+            if (code is ErrorCode.TimedOut or ErrorCode.UnreadableReply)
             {
-                ErrorCode.NameTaken => "EDIT_PROFILE_NAME_NOT_AVAILABLE",
-                ErrorCode.NameNotAccepted => "EDIT_PROFILE_NAME_NOT_ACCEPT",
-                _ => "EDIT_PROFILE_NAME_ERROR",
-            });
+                SettleUnanswered(isMade =>
+                {
+                    if (!isMade)
+                    {
+                        Refused();
+                        return;
+                    }
+                    isRenaming = false;
+                    Hide();
+                }, Refused);
+                return;
+            }
+            GiveBack(asked);
+            Refused();
+
+            void Refused()
+            {
+                isRenaming = false;
+                AccountForm.Toast(code switch
+                {
+                    ErrorCode.NameTaken => "EDIT_PROFILE_NAME_NOT_AVAILABLE",
+                    ErrorCode.NameNotAccepted => "EDIT_PROFILE_NAME_NOT_ACCEPT",
+                    _ => "EDIT_PROFILE_NAME_ERROR",
+                });
+            }
         }
 
         void Settled()
@@ -105,27 +125,29 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
     }
 
     /// <summary>
-    /// Settles a rename that was paid for in an earlier run and never answered: it was made if the host holds its name,
-    /// else its price goes back. While the host cannot be heard, the price stays paid.
+    /// Settles a rename that was paid for and never answered, in this run or an earlier one: it was made if the host holds
+    /// its name, else its price goes back. While the host cannot be heard, the price stays paid.
     /// </summary>
-    public static void SettleUnanswered(Action? onSettled = null, Action? onUnheard = null)
+    /// <param name="onSettled">Told whether the rename was made.</param>
+    public static void SettleUnanswered(Action<bool>? onSettled = null, Action? onUnheard = null)
     {
         if (DataManager.userData.profile.renaming is not { } asked)
         {
-            onSettled?.Invoke();
+            onSettled?.Invoke(false);
             return;
         }
         BackendManager.Instance.GetAccountInfo(account =>
         {
+            var isMade = account.DisplayName == asked.name;
             // The save may have been settled meanwhile, or replaced by another.
             if (DataManager.userData.profile.renaming == asked)
             {
-                if (account.DisplayName == asked.name)
+                if (isMade)
                     ChangeName(asked.name);
                 else
                     GiveBack(asked);
             }
-            onSettled?.Invoke();
+            onSettled?.Invoke(isMade);
         }, onUnheard);
     }
 
