@@ -152,5 +152,6 @@ public sealed class ServerSettings
             throw Refusal(setting, rule);
     }
 
-    static ArgumentException Refusal(string setting, string rule) => new($"Server:{setting} {rule}.");
+    /// <summary>The refusal of a setting, as <c>Server:Name</c> and the rule that it breaks.</summary>
+    internal static ArgumentException Refusal(string setting, string rule) => new($"Server:{setting} {rule}.");
 }

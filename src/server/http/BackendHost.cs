@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -59,7 +60,18 @@ public sealed class BackendHost(WebApplication app, Task purging) : IAsyncDispos
         }
         RecoveryPage.Map(app);
         Api.Map(app);
-        await app.StartAsync();
+        try
+        {
+            await app.StartAsync();
+        }
+        catch (SocketException exception)
+        {
+            await app.DisposeAsync();
+            // The web server names an address in use, but throws bare what the system refuses otherwise, such as an
+            // address of another machine.
+            throw ServerSettings.Refusal(nameof(ServerSettings.Urls),
+                $"must name addresses that this machine can listen on: {exception.Message.TrimEnd('.')}");
+        }
         var purging = Purging.Run(app.Services.GetRequiredService<BackendService>(), settings.PurgeInterval, app.Logger,
             app.Lifetime.ApplicationStopping);
         app.Logger.LogInformation(

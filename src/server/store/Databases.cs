@@ -6,19 +6,33 @@ public static class Databases
 {
     /// <summary>Opens a SQLite file, named by its path or as <c>Data Source=PATH</c>, or else a PostgreSQL database.</summary>
     /// <param name="poolSize">The most connections open to PostgreSQL at once.</param>
+    /// <exception cref="ArgumentException">Names <c>Server:Database</c>, for a connection string that is not one, or a
+    /// SQLite file in a place where no folder can be made.</exception>
     public static Database Open(string connection, int poolSize = ServerSettings.DefaultPoolSize)
     {
-        Database database = SqlitePath(connection) is { } path
-            ? new SqliteDatabase(path)
-            : new PostgresDatabase(connection, poolSize);
+        Database? database = null;
         try
         {
+            database = SqlitePath(connection) is { } path ? new SqliteDatabase(path) : new PostgresDatabase(connection, poolSize);
             database.Prepare();
             return database;
         }
-        catch
+        catch (ArgumentException exception)
+        {
+            database?.Dispose();
+            // The drivers' own words name a keyword of the string at most, such as "(Parameter 'port')".
+            throw ServerSettings.Refusal(nameof(ServerSettings.Database),
+                $"must be a SQLite file or a PostgreSQL connection string: {exception.Message.TrimEnd('.')}");
+        }
+        catch (Exception exception) when (database is SqliteDatabase && exception is IOException or UnauthorizedAccessException)
         {
             database.Dispose();
+            throw ServerSettings.Refusal(nameof(ServerSettings.Database),
+                $"must be a SQLite file in a folder that this host can write: {exception.Message.TrimEnd('.')}");
+        }
+        catch
+        {
+            database?.Dispose();
             throw;
         }
     }
