@@ -8,11 +8,16 @@ if (args is not ([] or ["--home", { Length: > 0 }]))
     return 1;
 }
 
+var home = args is [_, var given] ? given : Home.Default;
+// The system takes a while to open a window, and needs this thread for it: the device opens meanwhile on another.
+var opening = Task.Run(() =>
+{
+    Device.Open(new DeviceOptions(home, Settings.Load(Settings.DefaultFile), TimeProvider.System));
+    GameApp.WarmUpSplash();
+});
 try
 {
-    Device.Open(
-        new DeviceOptions(args is [_, var home] ? home : Home.Default, Settings.Load(Settings.DefaultFile), TimeProvider.System));
-    Play();
+    Play(opening);
     return 0;
 }
 catch (StartupException problem)
@@ -22,17 +27,17 @@ catch (StartupException problem)
 }
 finally
 {
+    Task.WaitAny(opening);
     Device.Close();
 }
 
-static void Play()
+static void Play(Task opening)
 {
     using var closing = new CancellationTokenSource();
     using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
     using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
 
-    GameApp.WarmUpSplash();
-    using var window = new GameWindow(GameApp.Title);
+    using var window = new GameWindow(GameApp.Title, whileOpening: opening);
     GameApp.Prepare(TimeProvider.System, Random.Shared.Next());
     GameApp.Start();
     window.PlayFrame();
@@ -47,3 +52,4 @@ static void Play()
         closing.Cancel();
     }
 }
+

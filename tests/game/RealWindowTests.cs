@@ -26,6 +26,9 @@ public sealed class RealWindowTests : IDisposable
 
             using (var second = new GameProcess(home.Root, screen.Name))
                 AssertRefused(second, "already running");
+            // The home is told of before the display, although the two open side by side.
+            using (var third = new GameProcess(home.Root, display: ""))
+                AssertRefused(third, "already running");
 
             game.CloseWindow();
             Assert.Equal(0, game.WaitForExit().ExitCode);

@@ -14,15 +14,32 @@ public sealed class GameWindow : IDisposable
     long? lastFrame;
 
     /// <param name="isHidden">For tools that only want pictures; it is silent too.</param>
+    /// <param name="whileOpening">
+    /// Work begun on another thread, such as opening the device, that goes on while the system opens the window. The window
+    /// waits for it before it draws, plays or logs anything, and its failure is told before the window's own.
+    /// </param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(string title, bool isHidden = false)
+    public GameWindow(string title, bool isHidden = false, Task? whileOpening = null)
     {
-        using (X11.RequireDisplay())
+        try
         {
-            SetTraceLogLevel(TraceLogLevel.None);
-            SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
-                | (isHidden ? 0 : ConfigFlags.VSyncHint) | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
-            InitWindow(540, 960, title);
+            using (X11.RequireDisplay())
+            {
+                SetTraceLogLevel(TraceLogLevel.None);
+                SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
+                    | (isHidden ? 0 : ConfigFlags.VSyncHint) | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+                InitWindow(540, 960, title);
+            }
+
+            whileOpening?.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // Still hidden, the window goes unseen.
+            if (IsWindowReady())
+                CloseWindow();
+            whileOpening?.GetAwaiter().GetResult();
+            throw;
         }
 
         if (!IsWindowReady())
