@@ -9,6 +9,7 @@ public static class GameApp
     public static void WarmUpSplash()
     {
         Sprites.Get("splash/scene").Page.Prefetch();
+        Task.Run(SkeletonData.WarmUp);
         Task.Run(Fonts.WarmUpShaping);
         Task.Run(() => Templates.RegisterAll(typeof(GameApp).Assembly));
     }

@@ -44,11 +44,24 @@ public sealed class SkeletonData
     public static SkeletonData Get(string name)
     {
         if (!loaded.TryGetValue(name, out var data))
-            loaded[name] = data = SkeletonBuilder.Build(name, path => Assets.FindText($"{Folder}/{path}"), Sprites.Find);
+            loaded[name] = data = Build(name);
         return data;
     }
 
+    /// <summary>
+    /// Builds a figure and lets it go, which readies the code that reads figures: the first one shown would otherwise wait
+    /// for that. Safe on any thread once the sprites are listed.
+    /// </summary>
+    public static void WarmUp()
+    {
+        if (Names.FirstOrDefault() is { } name)
+            _ = Build(name);
+    }
+
     public override string ToString() => $"Skeleton {Name}";
+
+    static SkeletonData Build(string name) =>
+        SkeletonBuilder.Build(name, path => Assets.FindText($"{Folder}/{path}"), Sprites.Find);
 
     internal Vector2 PositionOf(string bone) =>
         Array.Find(Bones, each => each.Name == bone)?.Position ?? throw new KeyNotFoundException($"{this} has no bone {bone}.");
