@@ -11,14 +11,10 @@ public sealed class SchemaTests(PostgresFixture postgres) : IClassFixture<Postgr
     [InlineData(true)]
     public async Task A_database_of_an_earlier_version_gains_the_columns_that_it_lacks(bool isPostgres)
     {
-        var connection = isPostgres ? postgres.Server.CreateDatabase() : Path.Combine(folder.FullName, "old.db");
-        using (Database old = isPostgres ? new PostgresDatabase(connection, ServerSettings.DefaultPoolSize) : new SqliteDatabase(connection))
-        {
-            await old.Execute("""
-                CREATE TABLE attempts (subject TEXT PRIMARY KEY, made INTEGER NOT NULL, expires BIGINT NOT NULL);
-                INSERT INTO attempts VALUES ('passwords:kept', 3, 4102444800)
-                """);
-        }
+        var connection = await Earlier(isPostgres, """
+            CREATE TABLE attempts (subject TEXT PRIMARY KEY, made INTEGER NOT NULL, expires BIGINT NOT NULL);
+            INSERT INTO attempts VALUES ('passwords:kept', 3, 4102444800)
+            """);
 
         Databases.Open(connection).Dispose();
         using var database = Databases.Open(connection);
@@ -35,20 +31,16 @@ public sealed class SchemaTests(PostgresFixture postgres) : IClassFixture<Postgr
     public async Task The_sessions_of_an_earlier_version_stay_valid_and_are_the_first_to_go(bool isPostgres)
     {
         const string Token = "an earlier session's token";
-        var connection = isPostgres ? postgres.Server.CreateDatabase() : Path.Combine(folder.FullName, "old.db");
-        using (Database old = isPostgres ? new PostgresDatabase(connection, ServerSettings.DefaultPoolSize) : new SqliteDatabase(connection))
-        {
-            await old.Execute("""
-                CREATE TABLE players (id TEXT PRIMARY KEY, display_name TEXT, folded_name TEXT UNIQUE, avatar TEXT,
-                    user_name TEXT, email TEXT UNIQUE, password_hash TEXT);
-                CREATE TABLE links (kind INTEGER NOT NULL, digest TEXT NOT NULL, player_id TEXT NOT NULL,
-                    PRIMARY KEY (kind, digest), UNIQUE (player_id, kind));
-                CREATE TABLE sessions (digest TEXT PRIMARY KEY, player_id TEXT NOT NULL, expires BIGINT NOT NULL);
-                INSERT INTO players (id) VALUES ('ANN');
-                INSERT INTO links VALUES (0, @device, 'ANN');
-                INSERT INTO sessions VALUES (@session, 'ANN', 4102444800);
-                """, new { device = Digest("ann's own old device"), session = Digest(Token) });
-        }
+        var connection = await Earlier(isPostgres, """
+            CREATE TABLE players (id TEXT PRIMARY KEY, display_name TEXT, folded_name TEXT UNIQUE, avatar TEXT,
+                user_name TEXT, email TEXT UNIQUE, password_hash TEXT);
+            CREATE TABLE links (kind INTEGER NOT NULL, digest TEXT NOT NULL, player_id TEXT NOT NULL,
+                PRIMARY KEY (kind, digest), UNIQUE (player_id, kind));
+            CREATE TABLE sessions (digest TEXT PRIMARY KEY, player_id TEXT NOT NULL, expires BIGINT NOT NULL);
+            INSERT INTO players (id) VALUES ('ANN');
+            INSERT INTO links VALUES (0, @device, 'ANN');
+            INSERT INTO sessions VALUES (@session, 'ANN', 4102444800);
+            """, new { device = Digest("ann's own old device"), session = Digest(Token) });
 
         using var database = Databases.Open(connection);
         var service = new BackendService(database, new BackendOptions(new OutboxMailer(folder.FullName)));
@@ -69,17 +61,13 @@ public sealed class SchemaTests(PostgresFixture postgres) : IClassFixture<Postgr
     public async Task A_recovery_link_sent_by_an_earlier_version_still_works_once(bool isPostgres)
     {
         const string Token = "an earlier link's token";
-        var connection = isPostgres ? postgres.Server.CreateDatabase() : Path.Combine(folder.FullName, "old.db");
-        using (Database old = isPostgres ? new PostgresDatabase(connection, ServerSettings.DefaultPoolSize) : new SqliteDatabase(connection))
-        {
-            await old.Execute("""
-                CREATE TABLE players (id TEXT PRIMARY KEY, display_name TEXT, folded_name TEXT UNIQUE, avatar TEXT,
-                    user_name TEXT, email TEXT UNIQUE, password_hash TEXT);
-                CREATE TABLE recoveries (player_id TEXT PRIMARY KEY, digest TEXT NOT NULL UNIQUE, expires BIGINT NOT NULL);
-                INSERT INTO players (id, email) VALUES ('ANN', 'ann@example.com');
-                INSERT INTO recoveries VALUES ('ANN', @token, 4102444800);
-                """, new { token = Digest(Token) });
-        }
+        var connection = await Earlier(isPostgres, """
+            CREATE TABLE players (id TEXT PRIMARY KEY, display_name TEXT, folded_name TEXT UNIQUE, avatar TEXT,
+                user_name TEXT, email TEXT UNIQUE, password_hash TEXT);
+            CREATE TABLE recoveries (player_id TEXT PRIMARY KEY, digest TEXT NOT NULL UNIQUE, expires BIGINT NOT NULL);
+            INSERT INTO players (id, email) VALUES ('ANN', 'ann@example.com');
+            INSERT INTO recoveries VALUES ('ANN', @token, 4102444800);
+            """, new { token = Digest(Token) });
 
         Databases.Open(connection).Dispose();
         using var database = Databases.Open(connection);
@@ -127,6 +115,15 @@ public sealed class SchemaTests(PostgresFixture postgres) : IClassFixture<Postgr
     }
 
     public void Dispose() => folder.Delete(recursive: true);
+
+    /// <summary>A database laid out by an earlier version's SQL, not yet opened by this one; returns its connection.</summary>
+    async Task<string> Earlier(bool isPostgres, string sql, object? arguments = null)
+    {
+        var connection = isPostgres ? postgres.Server.CreateDatabase() : Path.Combine(folder.FullName, "old.db");
+        using Database old = isPostgres ? new PostgresDatabase(connection, ServerSettings.DefaultPoolSize) : new SqliteDatabase(connection);
+        await old.Execute(sql, arguments);
+        return connection;
+    }
 
     static string Digest(string secret) =>
         Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(secret)));
