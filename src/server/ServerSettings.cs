@@ -46,6 +46,7 @@ public sealed class ServerSettings
 
     /// <summary>
     /// Accounts that new devices may create from one client address, or IPv6 /48, counted across all hosts; 0 for none.
+    /// Beyond 320, the data that each account may keep whatever the others of its address add shrinks below 32 KiB.
     /// </summary>
     public int NewAccountsPerHour { get; set; } = BackendOptions.DefaultNewAccountsPerHour;
 

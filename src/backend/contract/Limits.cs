@@ -18,6 +18,13 @@ public static class Limits
     /// </summary>
     public const int SourceDataBytesPerHour = 10 << 20;
 
+    /// <summary>
+    /// The bytes that one player may keep over all its keys whatever the other accounts of its source have added: the
+    /// game's two keys after a day of play hold a few kilobytes. Each account's floor is counted into its source's hour
+    /// when it is created, and shrinks so that a full hour of new accounts pays for no more than the hour's allowance.
+    /// </summary>
+    public const int PlayerDataFloor = 32 << 10;
+
     public const int LeaderboardRows = 100;
     public const int MinName = 2;
     public const int MaxName = 20;

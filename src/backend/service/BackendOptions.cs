@@ -19,8 +19,17 @@ public sealed record BackendOptions(IMailer Mailer)
     /// <summary>Requests that hash a password or send a mail, from one client address in a minute.</summary>
     public int PasswordRequestsPerMinute { get; init; } = DefaultPasswordRequestsPerMinute;
 
-    /// <summary>Accounts that device logins from one client address, or IPv6 /48, may create in an hour.</summary>
+    /// <summary>
+    /// Accounts that device logins from one client address, or IPv6 /48, may create in an hour. Each pays for its floor
+    /// of data (<see cref="DataFloor"/>) at creation, so beyond <see cref="Limits.SourceDataBytesPerHour"/> over
+    /// <see cref="Limits.PlayerDataFloor"/>, 320, the floor shrinks.
+    /// </summary>
     public int NewAccountsPerHour { get; init; } = DefaultNewAccountsPerHour;
+
+    /// <summary>What each player may keep whatever the others of its source add; an hour's new accounts pay for theirs.</summary>
+    public int DataFloor => NewAccountsPerHour <= 0
+        ? Limits.PlayerDataFloor
+        : Math.Min(Limits.PlayerDataFloor, Limits.SourceDataBytesPerHour / NewAccountsPerHour);
 
     /// <summary>
     /// Wrong passwords for one account that are checked in a day from addresses and devices that never logged in to it,

@@ -23,10 +23,11 @@ public sealed class BackendService : IBackend
         var players = new PlayerStore(database);
         access = new AccessStore(database, options.Clock);
         var scores = new ScoreStore(database);
-        logins = new Logins(players, access, options);
+        var playerData = new DataStore(database, options.Clock, options.DataFloor);
+        logins = new Logins(players, access, playerData, options);
         accounts = new Accounts(players);
         recovery = new Recovery(players, access, options);
-        data = new KeyValues(new DataStore(database, options.Clock));
+        data = new KeyValues(playerData);
         statistics = new Statistics(scores);
         scripts = new Scripts(scores, options.Logger);
     }

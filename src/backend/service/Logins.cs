@@ -1,6 +1,6 @@
 namespace OrchardKeep.Backend;
 
-sealed class Logins(PlayerStore players, AccessStore access, BackendOptions options)
+sealed class Logins(PlayerStore players, AccessStore access, DataStore data, BackendOptions options)
 {
     /// <summary>What the attempts on the account of <paramref name="email"/> are counted under, for every address.</summary>
     public static string AttemptsOn(string email) => $"login:{Secrets.Digest(email)}:";
@@ -20,6 +20,8 @@ sealed class Logins(PlayerStore players, AccessStore access, BackendOptions opti
                 var made = await access.CountAttempt("accounts:" + site, TimeSpan.FromHours(1));
                 Check.That(made <= options.NewAccountsPerHour, "Too many new accounts; try again later.",
                     ErrorCode.TooManyRequests);
+                // Before the account exists, so that none is ever kept without its floor paid for.
+                await data.PayFloor(Secrets.Digest(site));
             }
             var newId = Secrets.NewPlayerId();
             // Kept as a digest: only which accounts share a source matters, never where it is.

@@ -5,7 +5,9 @@ using Dapper;
 namespace OrchardKeep.Backend;
 
 /// <summary>Key-value data of the players and of the title. A write is one statement, so it is never partial.</summary>
-public sealed class DataStore(Database database, TimeProvider? clock = null)
+/// <param name="floor">The bytes that each player may keep whatever the other players of its source have added; see
+/// <see cref="PayFloor"/>.</param>
+public sealed class DataStore(Database database, TimeProvider? clock = null, int floor = 0)
 {
     static readonly TimeSpan SourceWindow = TimeSpan.FromHours(1);
 
@@ -21,7 +23,8 @@ public sealed class DataStore(Database database, TimeProvider? clock = null)
     /// Answers <see cref="ErrorCode.DataFull"/>, and changes nothing, when the player would then keep more than
     /// <see cref="Limits.PlayerDataKeys"/> keys or <see cref="Limits.PlayerDataBytes"/> bytes; and
     /// <see cref="ErrorCode.TooManyRequests"/> when the players created from the player's source would have added more
-    /// than <see cref="Limits.SourceDataBytesPerHour"/> within the hour. Null when it wrote.
+    /// than <see cref="Limits.SourceDataBytesPerHour"/> within the hour. What the player keeps within its floor was paid
+    /// for when the account was made, so it is never counted here nor refused. Null when it wrote.
     /// </summary>
     public async Task<ErrorCode?> WritePlayer(string playerId, Dictionary<string, string> values, bool isPublic)
     {
@@ -48,14 +51,44 @@ public sealed class DataStore(Database database, TimeProvider? clock = null)
                     COALESCE(SUM(CASE WHEN {written} THEN octet_length(value) ELSE 0 END), 0)
                 FROM player_data WHERE player_id = @playerId
                 """, keys);
-            if (allKeys - rewrittenKeys + values.Count > Limits.PlayerDataKeys
-                || allBytes - rewrittenBytes + bytes > Limits.PlayerDataBytes)
+            var kept = allBytes - rewrittenBytes + bytes;
+            if (allKeys - rewrittenKeys + values.Count > Limits.PlayerDataKeys || kept > Limits.PlayerDataBytes)
                 return ErrorCode.DataFull;
-            var added = bytes - rewrittenBytes;
+            // Only what passes both the floor and what the player kept before is new to the source.
+            var added = kept - Math.Max(floor, allBytes);
             if (source is not null && added > 0 && !await Allow(connection, "data:" + source, added))
                 return ErrorCode.TooManyRequests;
             await connection.ExecuteAsync(sql, arguments);
             return (ErrorCode?)null;
+        });
+    }
+
+    /// <summary>
+    /// Counts the floor of an account that <paramref name="source"/> is about to create into the source's hour, and never
+    /// refuses. What would take the hour beyond its allowance lengthens it instead, by the share of an hour that those bytes
+    /// are of the allowance, so that each byte that a player may keep is counted once and a source never adds more than
+    /// <see cref="Limits.SourceDataBytesPerHour"/> an hour, floors and writes together.
+    /// </summary>
+    public Task PayFloor(string source)
+    {
+        if (floor == 0)
+            return Task.CompletedTask;
+        var now = (clock ?? TimeProvider.System).GetUtcNow().ToUnixTimeSeconds();
+        return database.Execute("""
+            DELETE FROM attempts WHERE subject = @subject AND expires <= @now;
+            INSERT INTO attempts (subject, made, expires) VALUES (@subject, @floor, @now + @window)
+            ON CONFLICT (subject) DO UPDATE SET
+                made = CASE WHEN attempts.made + excluded.made > @most THEN @most ELSE attempts.made + excluded.made END,
+                expires = CASE WHEN attempts.made + excluded.made > @most
+                    THEN attempts.expires + ((attempts.made + excluded.made - @most) * @window + @most - 1) / @most
+                    ELSE attempts.expires END
+            """, new
+        {
+            subject = "data:" + source,
+            floor = (long)floor,
+            now,
+            window = (long)SourceWindow.TotalSeconds,
+            most = (long)Limits.SourceDataBytesPerHour,
         });
     }
 
