@@ -12,7 +12,7 @@ public sealed partial class LanguageContentTests
         [.. new[] { "MXLocalization", "MXLocalizationExtra" }.SelectMany(name =>
             LanguageTable.Rows(Assets.FindText("Localization/" + name)!))];
 
-    /// <summary>The few literals of a key's shape that are something else, besides colours; any other is taken for a key.</summary>
+    /// <summary>The few literals of a key's shape that are something else, besides colours; any other is a key.</summary>
     static readonly HashSet<string> NotKeys =
     [
         // Heroes and resources by name, which name their figures and sprites.
