@@ -12,6 +12,20 @@ public sealed partial class LanguageContentTests
         [.. new[] { "MXLocalization", "MXLocalizationExtra" }.SelectMany(name =>
             LanguageTable.Rows(Assets.FindText("Localization/" + name)!))];
 
+    /// <summary>The few literals of a key's shape that are something else, besides colours; any other is a key.</summary>
+    static readonly HashSet<string> NotKeys =
+    [
+        // Heroes and resources by name, which name their figures and sprites.
+        .. Enum.GetNames<CARD_ATT>(), .. Enum.GetNames<RESOURCE_TYPE>(), "CRYSTAL",
+        // Codes of card slots, of the enemies' worlds, of a layer, and of a new avatar's parts.
+        QZCommon.CARD_GEM_CODE, QZCommon.CARD_LOCK_CODE, QZCommon.CARD_IAP_CODE, ConfigHelper.ENEMY_WORLD_PREFIX, Common.L_UI,
+        new AvatarData().skin, new AvatarData().hair, new AvatarData().accessory,
+        // What the hint keys and the gem packs' product codes hold.
+        .. Enumerable.Range(1, 4).Select(level => $"HINT_TEXT_{level}"), "GEM_PACK",
+        // A unit after a number, and the formats of numbers.
+        "HP", "G12", "G6",
+    ];
+
     public static TheoryData<int> Languages => [.. languages];
 
     /// <summary>Keys whose texts take turns in the same boxes.</summary>
@@ -44,12 +58,19 @@ public sealed partial class LanguageContentTests
             Placeholder().Matches(text).Select(match => match.Value).Order();
     }
 
+    /// <summary>
+    /// Every literal of a key's shape counts, wherever it stands: a key that reaches the table through a helper's parameter is
+    /// checked as well as one given to <see cref="Localization"/> itself.
+    /// </summary>
     [Fact]
     public void Every_key_that_the_code_names_has_a_text()
     {
         var named = Directory.EnumerateFiles(Path.Combine(Repository.Root, "src", "game"), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => KeyInCode().Matches(File.ReadAllText(file)))
-            .SelectMany(call => call.Groups["key"].Captures.Select(key => key.Value))
+            .SelectMany(file => File.ReadLines(file)
+                .Where(line => !line.TrimStart().StartsWith("//", StringComparison.Ordinal))
+                .SelectMany(line => KeyShaped().Matches(line))
+                .Select(literal => (Key: literal.Groups["key"].Value, File: Path.GetRelativePath(Repository.Root, file))))
+            .Where(literal => !NotKeys.Contains(literal.Key) && !HexColour().IsMatch(literal.Key))
             .ToList();
         string[] composed =
         [
@@ -62,9 +83,14 @@ public sealed partial class LanguageContentTests
                 "PROFILE_" + code, ProductCodeName.IsGemPack(code) ? "IAP_CLAIM_GEM_PACK" : "IAP_CLAIM_" + code,
             }),
         ];
+        var texts = rows.Select(row => row[0]).ToHashSet();
 
-        Assert.True(named.Count > 100, "The pattern no longer finds the code's keys.");
-        Assert.Empty(named.Concat(composed).Except(rows.Select(row => row[0])));
+        Assert.True(named.Count > 200, "The pattern no longer finds the code's keys.");
+        var missing = named.Where(literal => !texts.Contains(literal.Key)).Select(literal => $"{literal.Key} in {literal.File}")
+            .Concat(composed.Where(key => !texts.Contains(key)))
+            .Distinct()
+            .ToList();
+        Assert.True(missing.Count == 0, "No text, or no key to list in NotKeys:\n" + string.Join('\n', missing));
     }
 
     [Theory]
@@ -115,10 +141,10 @@ public sealed partial class LanguageContentTests
     [GeneratedRegex(@"\{[^}]*\}?")]
     private static partial Regex Placeholder();
 
-    /// <summary>Whole upper-case literals on a line, after a call that takes a key.</summary>
-    [GeneratedRegex("""
-        (?:GetString|Format|ShowByKey|ShowDialog|Toast|QuanCheck|Theme\.(?:Title|Label|Heading|Body|Note|Button|Field|Tabs))\(
-        (?:[^"\n]*"(?<key>[A-Z][A-Z0-9_]*[A-Z0-9])")+
-        """, RegexOptions.IgnorePatternWhitespace)]
-    private static partial Regex KeyInCode();
+    /// <summary>A whole literal in upper case with digits and underscores, neither verbatim nor interpolated.</summary>
+    [GeneratedRegex("""(?<![\w@$"])"(?<key>[A-Z][A-Z0-9_]*[A-Z0-9])"(?!")""")]
+    private static partial Regex KeyShaped();
+
+    [GeneratedRegex("^[0-9A-F]{6}$")]
+    private static partial Regex HexColour();
 }
