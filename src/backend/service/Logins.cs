@@ -53,10 +53,9 @@ sealed class Logins(PlayerStore players, AccessStore access, BackendOptions opti
         // bound and are held by it, so that the owner's own address or device still gets in at once.
         var (playerId, hash, passwordGeneration) = await players.FindByEmail(email);
         // Each is known under its kind, so that no device identifier passes for an address.
-        var address = source is null ? null : "address:" + Secrets.Digest(source);
         List<string> places = [];
-        if (address is not null)
-            places.Add(address);
+        if (source is not null)
+            places.Add("address:" + Secrets.Digest(source));
         if (device is not null)
             places.Add("device:" + device);
         var learnt = playerId is null ? [] : await Learnt(playerId, places, source, device, passwordGeneration);
@@ -100,7 +99,10 @@ sealed class Logins(PlayerStore players, AccessStore access, BackendOptions opti
         var earlier = source is null ? null : Secrets.Digest("address:" + source);
         var learnt = await access.KnownAt(playerId, earlier is null ? places : [.. places, earlier]);
         if (earlier is not null && learnt.Remove(earlier, out var generation))
-            learnt[places[0]] = Math.Max(generation, learnt.GetValueOrDefault(places[0]));
+        {
+            var address = "address:" + Secrets.Digest(source!);
+            learnt[address] = Math.Max(generation, learnt.GetValueOrDefault(address));
+        }
         if (device is not null && !learnt.Values.Any(at => at >= passwordGeneration) &&
             await players.FindByLink(LinkKind.Device, device) == playerId)
             learnt["device:" + device] = passwordGeneration;
