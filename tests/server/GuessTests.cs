@@ -31,17 +31,8 @@ public sealed class GuessTests(PostgresFixture postgres) : IClassFixture<Postgre
         using var one = new HttpClient { BaseAddress = new Uri(first.Url) };
         using var other = new HttpClient { BaseAddress = new Uri(second.Url) };
         var stranger = 0;
-        async Task<int> Try(string password, string from = "", string? device = null)
-        {
-            var http = stranger % 2 == 0 ? one : other;
-            from = from.Length > 0 ? from : $"203.0.113.{++stranger}";
-            using var request = new HttpRequestMessage(HttpMethod.Post, Routes.Of(typeof(LoginWithEmail)))
-            {
-                Content = new ByteArrayContent(Wire.Write(new LoginWithEmail(Email, password, device))),
-                Headers = { { "X-Forwarded-For", from } },
-            };
-            return (int)(await http.SendAsync(request)).StatusCode;
-        }
+        Task<int> Try(string password, string from = "", string? device = null) => Post(
+            stranger % 2 == 0 ? one : other, password, from.Length > 0 ? from : $"203.0.113.{++stranger}", device);
         async Task<string> Strangers(int count) =>
             string.Join(' ', await Task.WhenAll(Enumerable.Range(0, count).Select(_ => Try("sour grapes"))));
 
@@ -70,6 +61,66 @@ public sealed class GuessTests(PostgresFixture postgres) : IClassFixture<Postgre
         await client.Send(new ResetPassword(token, "new plums"));
         Assert.Equal(200, await Try("new plums"));
         Assert.Equal(401, await Try(Password));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_place_known_before_a_reset_has_a_few_guesses_at_the_new_password_and_is_then_a_strangers(bool isPostgres)
+    {
+        const string Thief = "192.0.2.66", Elsewhere = "198.51.100.7", NewPassword = "new plums";
+        var database = isPostgres ? postgres.Server.CreateDatabase() : null;
+        void Configure(ServerSettings settings)
+        {
+            (settings.TrustedProxies, settings.LoginGuessesPerDay) = ("127.0.0.1", PerDay);
+            settings.Database = database ?? settings.Database;
+        }
+        await using var first = await TemporaryServer.Start(Configure, clock);
+        database ??= first.Settings.Database;
+        await using var second = await TemporaryServer.Start(Configure, clock);
+        using var client = new HttpBackend(first.Url);
+        var (made, phone, stolen) = (NewDevice(), NewDevice(), NewDevice());
+        var login = await client.Send(new LoginWithDevice(made, CreateAccount: true));
+        await client.Send(new AddEmailLogin(null, Email, Password), login.Session);
+        using var one = new HttpClient { BaseAddress = new Uri(first.Url) };
+        using var other = new HttpClient { BaseAddress = new Uri(second.Url) };
+        var stranger = 0;
+        Task<int> Try(string password, string from = "", string? device = null)
+        {
+            var http = ++stranger % 2 == 0 ? one : other;
+            return Post(http, password, from.Length > 0 ? from : $"203.0.113.{stranger}", device);
+        }
+        async Task<string> Statuses(int count, Func<Task<int>> guess) =>
+            string.Join(' ', await Task.WhenAll(Enumerable.Range(0, count).Select(_ => guess())));
+        var allowance = string.Join(' ', Enumerable.Repeat(401, Limits.FreeLogins));
+
+        Assert.Equal(200, await Try(Password, Home, phone));
+        Assert.Equal(200, await Try(Password, Thief, stolen));
+        await client.Send(new SendRecoveryEmail(Email, BackendOptions.DefaultTitleId));
+        var token = Assert.Single(TemporaryServer.TakeLinks(first.Settings.Outbox)).Query.Split('=')[1];
+        await client.Send(new ResetPassword(token, NewPassword));
+        Assert.Equal("401 401 401 429 429", Sorted(await Statuses(PerDay + 2, () => Try("sour grapes"))));
+
+        // Side by side from as many addresses, all naming the device that logged in with the old password.
+        Assert.Equal($"{allowance} 429 429 429 429 429",
+            Sorted(await Statuses(Limits.FreeLogins + 5, () => Try("sour grapes", "", stolen))));
+        // From the address that it logged in from, each after the wait that the one before set.
+        List<int> fromThief = [];
+        for (var i = 0; i < Limits.FreeLogins + 3; i++)
+        {
+            clock.Now += Limits.LongestLoginWait;
+            fromThief.Add(await Try("sour grapes", Thief, stolen));
+        }
+        Assert.Equal($"{allowance} 429 429 429", string.Join(' ', fromThief));
+        // Beyond its allowance a place is not told that the password was right.
+        clock.Now += Limits.LongestLoginWait;
+        Assert.Equal((429, 429), (await Try(NewPassword, Thief), await Try(NewPassword, "", stolen)));
+        // The owner's game, elsewhere, tries the password that it holds and then the new one; the device that made the
+        // account is known as before.
+        Assert.Equal((401, 200), (await Try(Password, Elsewhere, phone), await Try(NewPassword, Elsewhere, phone)));
+        Assert.Equal("401 401 401 401 401 401 401",
+            await Statuses(Limits.FreeLogins + 2, () => Try("sour grapes", "", made)));
+        Assert.Equal(200, await Try(NewPassword, "", made));
     }
 
     [Theory]
@@ -110,6 +161,16 @@ public sealed class GuessTests(PostgresFixture postgres) : IClassFixture<Postgre
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    static async Task<int> Post(HttpClient http, string password, string from, string? device)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, Routes.Of(typeof(LoginWithEmail)))
+        {
+            Content = new ByteArrayContent(Wire.Write(new LoginWithEmail(Email, password, device))),
+            Headers = { { "X-Forwarded-For", from } },
+        };
+        return (int)(await http.SendAsync(request)).StatusCode;
     }
 
     static string NewDevice() => Guid.NewGuid().ToString("N");

@@ -91,7 +91,7 @@ public sealed class SchemaTests(PostgresFixture postgres) : IClassFixture<Postgr
             database, new BackendOptions(new OutboxMailer(folder.FullName)) { LoginGuessesPerDay = 1 });
         var ann = await service.Send(new LoginWithDevice("ann's own old device", CreateAccount: true));
         await service.Send(new AddEmailLogin(null, Email, "ripe pears"), ann.Session);
-        await database.Execute("INSERT INTO known_clients VALUES (@PlayerId, @digest, 4102444800)",
+        await database.Execute("INSERT INTO known_clients (player_id, digest, expires) VALUES (@PlayerId, @digest, 4102444800)",
             new { ann.PlayerId, digest = Digest("address:" + Home) });
         async Task<ErrorCode> Guess(string from, string? device = null) => (await Assert.ThrowsAsync<BackendException>(
             () => service.Handle(new LoginWithEmail(Email, "sour grapes", device), null, from))).Code;
@@ -99,6 +99,37 @@ public sealed class SchemaTests(PostgresFixture postgres) : IClassFixture<Postgr
         Assert.Equal(ErrorCode.WrongEmailOrPassword, await Guess("203.0.113.2"));
         Assert.Equal(ErrorCode.WrongEmailOrPassword, await Guess(Home));
         Assert.Equal(ErrorCode.TooManyRequests, await Guess("203.0.113.3", "address:" + Home));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_device_known_to_an_earlier_version_counts_as_known_before_any_reset(bool isPostgres)
+    {
+        const string Email = "ann@example.com", Phone = "ann's phone, long known";
+        var connection = await Earlier(isPostgres, """
+            CREATE TABLE known_clients (player_id TEXT NOT NULL, digest TEXT NOT NULL, expires BIGINT NOT NULL,
+                PRIMARY KEY (player_id, digest))
+            """);
+        using var database = Databases.Open(connection);
+        var outbox = Path.Combine(folder.FullName, "outbox");
+        var service = new BackendService(database, new BackendOptions(new OutboxMailer(outbox)) { LoginGuessesPerDay = 0 });
+        var ann = await service.Send(new LoginWithDevice("ann's own old device", CreateAccount: true));
+        await service.Send(new AddEmailLogin(null, Email, "ripe pears"), ann.Session);
+        // As a host of the earlier version keeps the device of a login.
+        await database.Execute("INSERT INTO known_clients (player_id, digest, expires) VALUES (@PlayerId, @digest, 4102444800)",
+            new { ann.PlayerId, digest = "device:" + Digest(Phone) });
+        var from = 0;
+        async Task<ErrorCode> Guess() => (await Assert.ThrowsAsync<BackendException>(() =>
+            service.Handle(new LoginWithEmail(Email, "sour grapes", Phone), null, $"203.0.113.{++from}"))).Code;
+
+        Assert.Equal(ErrorCode.WrongEmailOrPassword, await Guess());
+        await service.Send(new SendRecoveryEmail(Email, BackendOptions.DefaultTitleId));
+        await service.Send(new ResetPassword(Assert.Single(TemporaryServer.TakeLinks(outbox)).Query.Split('=')[1], "new plums"));
+        List<ErrorCode> after = [];
+        for (var i = 0; i <= Limits.FreeLogins; i++)
+            after.Add(await Guess());
+        Assert.Equal([.. Enumerable.Repeat(ErrorCode.WrongEmailOrPassword, Limits.FreeLogins), ErrorCode.TooManyRequests], after);
     }
 
     [Fact]

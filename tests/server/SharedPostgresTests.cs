@@ -71,7 +71,7 @@ public sealed class SharedPostgresTests(PostgresFixture postgres) : IClassFixtur
             var reset = resetter.Send(new ResetPassword(token, "new plums"));
             while (await connection.ExecuteScalarAsync<int>(Blocked) < 1)
                 await Task.Delay(20);
-            var login = thief.Send(new LoginWithEmail(Email, "ripe pears"));
+            var login = thief.Send(new LoginWithEmail(Email, "ripe pears", "the thief's device"));
             while (await connection.ExecuteScalarAsync<int>(Blocked) < 2)
                 await Task.Delay(20);
             return (reset, login);
@@ -81,6 +81,8 @@ public sealed class SharedPostgresTests(PostgresFixture postgres) : IClassFixtur
         var refusal = await Assert.ThrowsAsync<BackendException>(() => login);
         Assert.Equal(ErrorCode.WrongEmailOrPassword, refusal.Code);
         Assert.Equal(0, await outside.First<int>("SELECT COUNT(*) FROM sessions"));
+        // Nor does it make its address or device known.
+        Assert.Equal(0, await outside.First<int>("SELECT COUNT(*) FROM known_clients"));
     }
 
     [Fact]

@@ -147,29 +147,37 @@ sealed class AccessStore(Database database, TimeProvider clock)
     public Task UncountAttempt(string subject) =>
         database.Execute("UPDATE attempts SET made = made - 1 WHERE subject = @subject AND made > 0", new { subject });
 
-    /// <summary>Whether any of the clients, by their digests, has logged in to the player's account within its life.</summary>
-    public async Task<bool> IsKnown(string playerId, IReadOnlyList<string> clients)
+    /// <summary>
+    /// The clients, by their digests, that have logged in to the player's account within their life, each with the count
+    /// of resets that its last login's password was checked at.
+    /// </summary>
+    public async Task<Dictionary<string, long>> KnownAt(string playerId, IReadOnlyList<string> clients)
     {
         if (clients.Count == 0)
-            return false;
+            return [];
         var (names, arguments) = ListArguments.Of("client", clients, new { playerId, Now });
-        return await database.First<bool>($"""
-            SELECT EXISTS (SELECT 1 FROM known_clients
-                WHERE player_id = @playerId AND digest IN ({string.Join(", ", names)}) AND expires > @Now)
+        var known = await database.List<(string, long)>($"""
+            SELECT digest, COALESCE(password_generation, 0) FROM known_clients
+            WHERE player_id = @playerId AND digest IN ({string.Join(", ", names)}) AND expires > @Now
             """, arguments);
+        return known.ToDictionary();
     }
 
     /// <summary>Also forgets the player's clients beyond <see cref="Limits.KnownClientsPerPlayer"/>, the oldest first.</summary>
-    public Task Know(string playerId, IReadOnlyList<string> clients, TimeSpan life)
+    /// <param name="passwordGeneration">The count of resets that the login's password was checked at.</param>
+    public Task Know(string playerId, IReadOnlyList<string> clients, long passwordGeneration, TimeSpan life)
     {
         if (clients.Count == 0)
             return Task.CompletedTask;
-        var (names, arguments) = ListArguments.Of(
-            "client", clients, new { playerId, Now, expires = After(life), most = Limits.KnownClientsPerPlayer });
+        var (names, arguments) = ListArguments.Of("client", clients,
+            new { playerId, Now, expires = After(life), passwordGeneration, most = Limits.KnownClientsPerPlayer });
+        // A login that comes late never takes a client back to before a reset that a later login has seen.
         return database.Execute($"""
-            INSERT INTO known_clients (player_id, digest, expires)
-            VALUES {string.Join(", ", names.Select(name => $"(@playerId, {name}, @expires)"))}
-            ON CONFLICT (player_id, digest) DO UPDATE SET expires = excluded.expires;
+            INSERT INTO known_clients (player_id, digest, expires, password_generation)
+            VALUES {string.Join(", ", names.Select(name => $"(@playerId, {name}, @expires, @passwordGeneration)"))}
+            ON CONFLICT (player_id, digest) DO UPDATE SET expires = excluded.expires,
+                password_generation = CASE WHEN known_clients.password_generation > excluded.password_generation
+                    THEN known_clients.password_generation ELSE excluded.password_generation END;
             DELETE FROM known_clients WHERE player_id = @playerId AND (expires <= @Now OR digest NOT IN (
                 SELECT digest FROM known_clients WHERE player_id = @playerId ORDER BY expires DESC, digest LIMIT @most))
             """, arguments);

@@ -21,6 +21,9 @@ public static class Schema
         ("players", "password_generation", "BIGINT NOT NULL DEFAULT 0"),
         ("sessions", "password_generation", "BIGINT"),
         ("links", "password_generation", "BIGINT"),
+        // The count of resets that the password of a client's last login was checked at; null, taken for 0, for a client
+        // known from before.
+        ("known_clients", "password_generation", "BIGINT"),
 
         // The digest of the client address or IPv6 /48 that created the player, whose hourly allowance the data it adds uses; null
         // when there was none, or for a player from before.
