@@ -95,13 +95,14 @@ public sealed class ProfileTests : OnlineTest
             AssertToast("EDIT_PROFILE_NAME_ERROR");
     }
 
-    public enum RenameEnd { NeverMade, AnswerLost, AnswerLostAndHostUnheardAtStart, ArrivesAfterTheRestart }
+    public enum RenameEnd { NeverMade, AnswerLost, AnswerLostAndHostUnheardAtStart, ArrivesAfterTheRestart, AnswerLostToAnOlderGame }
 
     [Theory]
     [InlineData(RenameEnd.NeverMade)]
     [InlineData(RenameEnd.AnswerLost)]
     [InlineData(RenameEnd.AnswerLostAndHostUnheardAtStart)]
     [InlineData(RenameEnd.ArrivesAfterTheRestart)]
+    [InlineData(RenameEnd.AnswerLostToAnOlderGame)]
     public void A_paid_rename_cut_short_by_a_kill_ends_after_a_restart_in_the_new_name_or_the_price_back(RenameEnd end)
     {
         OpenAndLoad();
@@ -120,6 +121,12 @@ public sealed class ProfileTests : OnlineTest
         Tap("EditProfilePopup.confirmBt");
         Game.Wait(0.2);
         Assert.Equal(1850 - price, Save.gem);
+        // An older game wrote no id, and its rename is settled by the name that the host holds.
+        if (end == RenameEnd.AnswerLostToAnOlderGame)
+        {
+            Save.profile.renaming!.id = null;
+            DataManager.SaveLocalUserData();
+        }
 
         Open();
         if (end == RenameEnd.AnswerLostAndHostUnheardAtStart)
@@ -139,7 +146,7 @@ public sealed class ProfileTests : OnlineTest
         if (end == RenameEnd.ArrivesAfterTheRestart)
             Assert.Equal(ErrorCode.RenameAbandoned, Assert.Throws<BackendException>(() => late.SendOn(Line.Inner)).Code);
 
-        var isRenamed = end is RenameEnd.AnswerLost or RenameEnd.AnswerLostAndHostUnheardAtStart;
+        var isRenamed = end is RenameEnd.AnswerLost or RenameEnd.AnswerLostAndHostUnheardAtStart or RenameEnd.AnswerLostToAnOlderGame;
         Assert.Equal(
             (HostName(), isRenamed ? 1850 - price : 1850, isRenamed ? 2 : 1),
             (Save.profile.displayName, Save.gem, Save.gameStatistic.editProfileCount));
@@ -204,18 +211,23 @@ public sealed class ProfileTests : OnlineTest
             (Send(new GetAccount(), session).DisplayName, save.profile.displayName, save.gem, save.profile.renaming));
     }
 
+    public enum Winner { NeverHeardOfAMadeRename, NeverHeardOfARenameNotMade, SettledTheRenameItself }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_rename_left_unsettled_in_a_save_that_loses_the_merge_is_settled_and_paid_for_by_the_winner(bool isMade)
+    [InlineData(Winner.NeverHeardOfAMadeRename)]
+    [InlineData(Winner.NeverHeardOfARenameNotMade)]
+    [InlineData(Winner.SettledTheRenameItself)]
+    public void A_rename_left_unsettled_in_a_save_that_loses_the_merge_is_paid_for_by_the_winner_only_if_made(Winner winner)
     {
         OpenAndLoad();
         var price = ConfigManager.gameConfig.otherCfg.changeProfilePrice;
         Save.gameStatistic.editProfileCount = 1;
         GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, 1850 - Save.gem);
         var newer = GameJson.Deserialize<UserData>(GameJson.Serialize(Save))!;
+        newer.progressData.curStage = 7;
         Device.Network.LagFrames = 120;
         var late = new LateCopy();
+        var isMade = winner != Winner.NeverHeardOfARenameNotMade;
         Line.Intercept = request => request is SetDisplayName ? (isMade ? new LostAnswer() : late) : null;
         Show(EditProfilePopup.Instance);
         Fill("EditProfilePopup.displayNameTx", "Ann");
@@ -223,7 +235,16 @@ public sealed class ProfileTests : OnlineTest
         Game.Wait(0.2);
         Assert.Equal(1850 - price, Save.gem);
 
-        // Meanwhile another device of the account uploads a newer save, which knows nothing of the rename.
+        // Meanwhile another device of the account uploads a newer save, which knows nothing of the rename, or which came
+        // from this one's and has settled it.
+        if (winner == Winner.SettledTheRenameItself)
+        {
+            newer = GameJson.Deserialize<UserData>(GameJson.Serialize(Save))!;
+            (newer.progressData.curStage, newer.profile.displayName) = (7, "Ann");
+            newer.gameStatistic.editProfileCount++;
+            newer.profile.madeRenames.Add(Save.profile.renaming!.id!);
+            newer.profile.renaming = null;
+        }
         newer.timeStamp = Save.timeStamp + TimeSpan.TicksPerDay;
         var session = Send(new LoginWithDevice(Device.Identity.Id, CreateAccount: false)).Session;
         Send(new SetPlayerData(new() { [DataManager.UserDataBackendKey] = GameJson.Serialize(newer) }, IsPublic: true), session);
@@ -232,8 +253,8 @@ public sealed class ProfileTests : OnlineTest
             Assert.Equal(ErrorCode.RenameAbandoned, Assert.Throws<BackendException>(() => late.SendOn(Line.Inner)).Code);
 
         Assert.Equal(
-            (HostName(), isMade ? 1850 - price : 1850, isMade ? 2 : 1, newer.timeStamp < Save.timeStamp),
-            (Save.profile.displayName, Save.gem, Save.gameStatistic.editProfileCount, true));
+            (HostName(), isMade ? 1850 - price : 1850, isMade ? 2 : 1, 7),
+            (Save.profile.displayName, Save.gem, Save.gameStatistic.editProfileCount, Save.progressData.curStage));
         Assert.Null(Save.profile.renaming);
     }
 
