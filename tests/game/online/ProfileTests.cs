@@ -55,7 +55,11 @@ public sealed class ProfileTests : OnlineTest
         Assert.Equal((!isRenamed, "Ann"), (EditProfilePopup.Instance.IsShow, EditProfilePopup.Instance.displayNameTx.Value));
     }
 
-    public enum Lost { BeforeTheHost, AfterTheHostRenamed, ByAClosedConnection, ByAClosedConnectionOfAFreeRename, LateAfterItsSettle }
+    public enum Lost
+    {
+        BeforeTheHost, AfterTheHostRenamed, ByAClosedConnection, ByAClosedConnectionOfAFreeRename, LateAfterItsSettle,
+        AfterAnOlderHostRenamed,
+    }
 
     [Theory]
     [InlineData(Lost.BeforeTheHost)]
@@ -63,6 +67,7 @@ public sealed class ProfileTests : OnlineTest
     [InlineData(Lost.ByAClosedConnection)]
     [InlineData(Lost.ByAClosedConnectionOfAFreeRename)]
     [InlineData(Lost.LateAfterItsSettle)]
+    [InlineData(Lost.AfterAnOlderHostRenamed)]
     public void A_rename_whose_answer_is_lost_ends_in_the_name_that_the_host_holds(Lost lost)
     {
         OpenAndLoad();
@@ -71,11 +76,13 @@ public sealed class ProfileTests : OnlineTest
         Save.gameStatistic.editProfileCount = isFree ? 0 : 1;
         GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, 1850 - Save.gem);
         var late = new LateCopy();
-        Line.Intercept = request => request is not SetDisplayName ? null : lost switch
+        Line.Intercept = request => request switch
         {
-            Lost.BeforeTheHost => ErrorCode.TimedOut,
-            Lost.AfterTheHostRenamed => new LostAnswer(),
-            Lost.LateAfterItsSettle => late,
+            SettleRename when lost == Lost.AfterAnOlderHostRenamed => ErrorCode.UnknownRoute,
+            not SetDisplayName => null,
+            _ when lost == Lost.BeforeTheHost => ErrorCode.TimedOut,
+            _ when lost is Lost.AfterTheHostRenamed or Lost.AfterAnOlderHostRenamed => new LostAnswer(),
+            _ when lost == Lost.LateAfterItsSettle => late,
             _ => new LostAnswer(ErrorCode.Unavailable),
         };
 

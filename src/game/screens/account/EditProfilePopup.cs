@@ -130,8 +130,8 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
     /// <summary>
     /// Settles a rename that was paid for and never answered, in this run or an earlier one: it was made if the host says
     /// so, else its price goes back. The host's answer also keeps a copy of the request that is still on its way from being
-    /// made afterwards. A rename from an older game, which has no id, was made if the host holds its name. While the host
-    /// cannot be heard, the price stays paid.
+    /// made afterwards. A rename from an older game, which has no id, or one asked of an older host, was made if the host holds
+    /// its name. While the host cannot be heard, the price stays paid.
     /// </summary>
     /// <param name="onSettled">Told whether the rename was made.</param>
     public static void SettleUnanswered(Action<bool>? onSettled = null, Action? onUnheard = null)
@@ -142,9 +142,22 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
             return;
         }
         if (asked.id is { } id)
-            BackendManager.Instance.SettleRename(id, Told, onUnheard);
+        {
+            // A host older than the ids knows no settling either, and has only its name to tell.
+            BackendManager.Instance.SettleRename(id, Told, code =>
+            {
+                if (code == ErrorCode.UnknownRoute)
+                    ByName();
+                else
+                    onUnheard?.Invoke();
+            });
+        }
         else
-            BackendManager.Instance.GetAccountInfo(account => Told(account.DisplayName == asked.name), onUnheard);
+        {
+            ByName();
+        }
+
+        void ByName() => BackendManager.Instance.GetAccountInfo(account => Told(account.DisplayName == asked.name), onUnheard);
 
         void Told(bool isMade)
         {

@@ -50,9 +50,13 @@ public sealed partial class BackendManager
         renames, new SetDisplayName(name, renameId), _ => onComplete?.Invoke(), error => onError?.Invoke(error.Code));
 
     /// <param name="onDone">Told whether the rename was made; after this answer, no copy of it that is still on its way can be.</param>
-    /// <param name="onFail">Called after the shared handling of a failure.</param>
-    public void SettleRename(string renameId, Action<bool> onDone, Action? onFail) =>
-        Send(new SettleRename(renameId), reply => onDone(reply.Made), OnErrorThen(onFail));
+    /// <param name="onFail">Called after the shared handling of a failure, with what went wrong.</param>
+    public void SettleRename(string renameId, Action<bool> onDone, Action<ErrorCode> onFail) =>
+        Send(new SettleRename(renameId), reply => onDone(reply.Made), error =>
+        {
+            OnError(error);
+            onFail(error.Code);
+        });
 
     public void UpdateShareProfile(ShareData data) => Send(new SetAvatar(GameJson.Serialize(data)), _ => { });
 
