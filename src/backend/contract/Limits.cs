@@ -58,7 +58,7 @@ public static class Limits
     /// <summary>The renames whose ids one player's account remembers, made or given up; the oldest go first.</summary>
     public const int RenamesPerPlayer = 20;
 
-    /// <summary>How long an id of a rename is remembered: longer than any request is on its way, or a game stays closed.</summary>
+    /// <summary>How long the id of a rename is kept: longer than any request is on its way, or a game stays closed.</summary>
     public static readonly TimeSpan RenameLife = TimeSpan.FromDays(30);
 
     public static readonly TimeSpan SessionLife = TimeSpan.FromHours(24);

@@ -118,7 +118,7 @@ sealed class PlayerStore(Database database)
         }
     }
 
-    /// <summary>Whether the rename of the id was made; one that was not is given up here, so that no copy of it is made later.</summary>
+    /// <summary>Whether the rename of the id was made; one that was not is given up here, and no later copy makes it.</summary>
     public Task<bool> SettleRename(string playerId, string renameId, DateTimeOffset now) =>
         database.InTransaction(async connection =>
         {
@@ -138,7 +138,7 @@ sealed class PlayerStore(Database database)
         connection.QueryFirstOrDefaultAsync<bool?>(
             "SELECT made FROM renames WHERE player_id = @playerId AND id = @renameId", new { playerId, renameId });
 
-    /// <summary>Also forgets the player's ids that expired, and the oldest beyond <see cref="Limits.RenamesPerPlayer"/>.</summary>
+    /// <summary>Also forgets the player's ids that expired, and the oldest past <see cref="Limits.RenamesPerPlayer"/>.</summary>
     static Task<int> Remember(DbConnection connection, string playerId, string renameId, bool made, DateTimeOffset now) =>
         connection.ExecuteAsync("""
             INSERT INTO renames (player_id, id, made, expires) VALUES (@playerId, @renameId, @made, @expires);

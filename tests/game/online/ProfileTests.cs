@@ -102,7 +102,10 @@ public sealed class ProfileTests : OnlineTest
             AssertToast("EDIT_PROFILE_NAME_ERROR");
     }
 
-    public enum RenameEnd { NeverMade, AnswerLost, AnswerLostAndHostUnheardAtStart, ArrivesAfterTheRestart, AnswerLostToAnOlderGame }
+    public enum RenameEnd
+    {
+        NeverMade, AnswerLost, AnswerLostAndHostUnheardAtStart, ArrivesAfterTheRestart, AnswerLostToAnOlderGame,
+    }
 
     [Theory]
     [InlineData(RenameEnd.NeverMade)]
@@ -153,7 +156,7 @@ public sealed class ProfileTests : OnlineTest
         if (end == RenameEnd.ArrivesAfterTheRestart)
             Assert.Equal(ErrorCode.RenameAbandoned, Assert.Throws<BackendException>(() => late.SendOn(Line.Inner)).Code);
 
-        var isRenamed = end is RenameEnd.AnswerLost or RenameEnd.AnswerLostAndHostUnheardAtStart or RenameEnd.AnswerLostToAnOlderGame;
+        var isRenamed = end is not (RenameEnd.NeverMade or RenameEnd.ArrivesAfterTheRestart);
         Assert.Equal(
             (HostName(), isRenamed ? 1850 - price : 1850, isRenamed ? 2 : 1),
             (Save.profile.displayName, Save.gem, Save.gameStatistic.editProfileCount));

@@ -49,7 +49,7 @@ public sealed partial class BackendManager
     public void UpdateDisplayName(string name, string? renameId, Action? onComplete, Action<ErrorCode>? onError) => Send(
         renames, new SetDisplayName(name, renameId), _ => onComplete?.Invoke(), error => onError?.Invoke(error.Code));
 
-    /// <param name="onDone">Told whether the rename was made; after this answer, no copy of it that is still on its way can be.</param>
+    /// <param name="onDone">Told whether the rename was made; after this answer, no copy of it still on its way can be.</param>
     /// <param name="onFail">Called after the shared handling of a failure, with what went wrong.</param>
     public void SettleRename(string renameId, Action<bool> onDone, Action<ErrorCode> onFail) =>
         Send(new SettleRename(renameId), reply => onDone(reply.Made), error =>
