@@ -61,6 +61,20 @@ public sealed class HostTests
     }
 
     [Fact]
+    public async Task An_earlier_games_rename_which_carries_no_id_is_made()
+    {
+        await using var server = await TemporaryServer.Start();
+        using var http = new HttpClient { BaseAddress = new Uri(server.Url) };
+        var session = await Register(server);
+        http.DefaultRequestHeaders.Add("Authorization", "Bearer " + session);
+
+        using var answer = await http.PostAsync(Routes.Of(typeof(SetDisplayName)), new StringContent("""{"name":"Ann"}"""));
+        Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+        using var client = new HttpBackend(server.Url);
+        Assert.Equal("Ann", (await client.Send(new GetAccount(), session)).DisplayName);
+    }
+
+    [Fact]
     public async Task A_session_header_outside_ascii_gets_an_error_code()
     {
         await using var server = await TemporaryServer.Start();

@@ -41,6 +41,14 @@ public sealed record AddLink(LinkKind Kind, string Credential) : Request<Done>;
 /// <summary>With a credential, only the link made with that one is removed.</summary>
 public sealed record RemoveLink(LinkKind Kind, string? Credential = null) : Request<Done>;
 
-public sealed record SetDisplayName(string Name) : Request<Done>;
+/// <param name="RenameId">Names the rename, so that <see cref="SettleRename"/> can tell whether it was made and keep a late
+/// copy from being made after it; a copy of a rename that was made is answered again without a change. Older games send
+/// none.</param>
+public sealed record SetDisplayName(string Name, string? RenameId = null) : Request<Done>;
+
+/// <summary>Tells whether the rename of that id was made. One that was not can no longer be made.</summary>
+public sealed record SettleRename(string RenameId) : Request<RenameSettled>;
+
+public sealed record RenameSettled(bool Made);
 
 public sealed record SetAvatar(string Avatar) : Request<Done>;

@@ -11,6 +11,9 @@ public enum ErrorCode
     WrongEmailOrPassword = 1142,
     NameNotAccepted = 1234,
 
+    /// <summary>The rename's id was settled as not made, so the rename changed nothing.</summary>
+    RenameAbandoned = 1059,
+
     MalformedRequest = 2000,
     UnknownRoute = 2001,
     RequestTooLarge = 2002,

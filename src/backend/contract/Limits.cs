@@ -62,6 +62,12 @@ public static class Limits
 
     /// <summary>The wait after a failed login beyond <see cref="FreeLogins"/> doubles from a second up to this.</summary>
     public static readonly TimeSpan LongestLoginWait = TimeSpan.FromMinutes(15);
+    /// <summary>The renames whose ids one player's account remembers, made or given up; the oldest go first.</summary>
+    public const int RenamesPerPlayer = 20;
+
+    /// <summary>How long the id of a rename is kept: longer than any request is on its way, or a game stays closed.</summary>
+    public static readonly TimeSpan RenameLife = TimeSpan.FromDays(30);
+
     public static readonly TimeSpan SessionLife = TimeSpan.FromHours(24);
     public static readonly TimeSpan RecoveryLife = TimeSpan.FromHours(1);
 }

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace OrchardKeep.Backend;
 
-sealed class Accounts(PlayerStore players)
+sealed class Accounts(PlayerStore players, TimeProvider clock)
 {
     public async Task<AccountInfo> Get(string player) =>
         await players.Find(player) ?? throw new BackendException(ErrorCode.NotFound, "The account is gone.");
@@ -38,13 +38,21 @@ sealed class Accounts(PlayerStore players)
         return Done.Reply;
     }
 
-    public async Task<Done> Rename(string player, string name)
+    public async Task<Done> Rename(string player, SetDisplayName rename)
     {
         // Names that differ only in case, width or the spaces around them count as the same.
-        var folded = Check.DisplayName(name).Normalize(NormalizationForm.FormKC).Trim().ToUpperInvariant();
-        Check.That(await players.Rename(player, name, folded), "Another player has this name.", ErrorCode.NameTaken);
+        var folded = Check.DisplayName(rename.Name).Normalize(NormalizationForm.FormKC).Trim().ToUpperInvariant();
+        var id = rename.RenameId is null ? null : RenameId(rename.RenameId);
+        var made = await players.Rename(player, rename.Name, folded, id, clock.GetUtcNow());
+        Check.That(made is not null, "The rename was settled as not made.", ErrorCode.RenameAbandoned);
+        Check.That(made.Value, "Another player has this name.", ErrorCode.NameTaken);
         return Done.Reply;
     }
+
+    public async Task<RenameSettled> SettleRename(string player, SettleRename settle) =>
+        new(await players.SettleRename(player, RenameId(settle.RenameId), clock.GetUtcNow()));
+
+    static string RenameId(string? id) => Check.Line(id, "A rename's id", 1, Limits.KeyLength);
 
     public async Task<Done> SetAvatar(string player, string avatar)
     {

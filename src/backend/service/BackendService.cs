@@ -25,7 +25,7 @@ public sealed class BackendService : IBackend
         var scores = new ScoreStore(database);
         var playerData = new DataStore(database, options.Clock, options.DataFloor);
         logins = new Logins(players, access, playerData, options);
-        accounts = new Accounts(players);
+        accounts = new Accounts(players, options.Clock);
         recovery = new Recovery(players, access, options);
         data = new KeyValues(playerData);
         statistics = new Statistics(scores);
@@ -96,7 +96,8 @@ public sealed class BackendService : IBackend
         AddEmailLogin add => await accounts.AddEmail(player, add),
         AddLink link => await accounts.Link(player, Secrets.Digest(session), link),
         RemoveLink link => await accounts.Unlink(player, link),
-        SetDisplayName rename => await accounts.Rename(player, rename.Name),
+        SetDisplayName rename => await accounts.Rename(player, rename),
+        SettleRename settle => await accounts.SettleRename(player, settle),
         SetAvatar set => await accounts.SetAvatar(player, set.Avatar),
         GetTime => new ServerTime(options.Clock.GetUtcNow()),
         GetPlayerData get => await data.Read(player, get),

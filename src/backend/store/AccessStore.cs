@@ -197,7 +197,8 @@ sealed class AccessStore(Database database, TimeProvider clock)
         DELETE FROM sessions WHERE expires <= @Now;
         DELETE FROM recovery_tokens WHERE expires <= @Now;
         DELETE FROM attempts WHERE expires <= @Now;
-        DELETE FROM known_clients WHERE expires <= @Now
+        DELETE FROM known_clients WHERE expires <= @Now;
+        DELETE FROM renames WHERE expires <= @Now
         """, new { Now });
 
     // Whatever the purge has not yet reached must not count.

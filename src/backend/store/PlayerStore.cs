@@ -86,13 +86,73 @@ sealed class PlayerStore(Database database)
             WHERE id = @playerId AND email IS NULL
             """, new { playerId, userName, email, passwordHash }));
 
-    public Task<bool> Rename(string playerId, string name, string foldedName) =>
-        UnlessDuplicate(() => database.Execute(
-            "UPDATE players SET display_name = @name, folded_name = @foldedName WHERE id = @playerId",
-            new { playerId, name, foldedName }));
+    /// <summary>
+    /// A rename with an id is made once at most, and never after <see cref="SettleRename"/> gave it up: the two take turns
+    /// on the player's row, and the id is kept with the name in one transaction.
+    /// </summary>
+    /// <returns>True when the player has the name by this rename or an earlier copy of it; false, changing nothing, when
+    /// another player has the name; null, changing nothing, when the id was given up.</returns>
+    public async Task<bool?> Rename(string playerId, string name, string foldedName, string? renameId, DateTimeOffset now)
+    {
+        try
+        {
+            return await database.InTransaction<bool?>(async connection =>
+            {
+                await connection.ExecuteAsync(
+                    "UPDATE players SET sessions_issued = sessions_issued WHERE id = @playerId", new { playerId });
+                if (renameId is not null && await IsMade(connection, playerId, renameId) is { } made)
+                    return made ? true : null;
+                var renamed = await connection.ExecuteAsync(
+                    "UPDATE players SET display_name = @name, folded_name = @foldedName WHERE id = @playerId",
+                    new { playerId, name, foldedName });
+                if (renamed == 0)
+                    return false;
+                if (renameId is not null)
+                    await Remember(connection, playerId, renameId, made: true, now);
+                return true;
+            });
+        }
+        catch (DbException exception) when (database.IsDuplicate(exception))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether the rename of the id was made; one that was not is given up here, and no later copy makes it.</summary>
+    public Task<bool> SettleRename(string playerId, string renameId, DateTimeOffset now) =>
+        database.InTransaction(async connection =>
+        {
+            await connection.ExecuteAsync(
+                "UPDATE players SET sessions_issued = sessions_issued WHERE id = @playerId", new { playerId });
+            if (await IsMade(connection, playerId, renameId) is { } made)
+                return made;
+            await Remember(connection, playerId, renameId, made: false, now);
+            return false;
+        });
 
     public Task SetAvatar(string playerId, string avatar) =>
         database.Execute("UPDATE players SET avatar = @avatar WHERE id = @playerId", new { playerId, avatar });
+
+    /// <returns>Null for an id that was neither made nor given up.</returns>
+    static Task<bool?> IsMade(DbConnection connection, string playerId, string renameId) =>
+        connection.QueryFirstOrDefaultAsync<bool?>(
+            "SELECT made FROM renames WHERE player_id = @playerId AND id = @renameId", new { playerId, renameId });
+
+    /// <summary>Also forgets the player's ids that expired, and the oldest past <see cref="Limits.RenamesPerPlayer"/>.</summary>
+    static Task<int> Remember(DbConnection connection, string playerId, string renameId, bool made, DateTimeOffset now) =>
+        connection.ExecuteAsync("""
+            INSERT INTO renames (player_id, id, made, expires) VALUES (@playerId, @renameId, @made, @expires);
+            DELETE FROM renames WHERE player_id = @playerId AND id <> @renameId AND (expires <= @now OR id NOT IN (
+                SELECT id FROM renames WHERE player_id = @playerId ORDER BY expires DESC, id LIMIT @kept))
+            """, new
+        {
+            playerId,
+            renameId,
+            made,
+            now = now.ToUnixTimeSeconds(),
+            expires = (now + Limits.RenameLife).ToUnixTimeSeconds(),
+            kept = Limits.RenamesPerPlayer,
+        });
 
     async Task<bool> UnlessDuplicate(Func<Task<int>> write)
     {

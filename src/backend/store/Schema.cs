@@ -111,5 +111,13 @@ public static class Schema
             expires BIGINT NOT NULL,
             PRIMARY KEY (player_id, digest));
         CREATE INDEX IF NOT EXISTS known_clients_by_expiry ON known_clients (expires);
+
+        CREATE TABLE IF NOT EXISTS renames (
+            player_id {keyType} NOT NULL,
+            id {keyType} NOT NULL,
+            made BOOLEAN NOT NULL,
+            expires BIGINT NOT NULL,
+            PRIMARY KEY (player_id, id));
+        CREATE INDEX IF NOT EXISTS renames_by_expiry ON renames (expires);
         """;
 }

@@ -97,12 +97,33 @@ public abstract class OnlineTest : IDisposable
         Assert.Equal(Localization.GetString(key), Sight.TextOf(AlertMessagePopup.Instance.Object));
     }
 
-    /// <summary>The request reaches the service, but its answer never comes back.</summary>
-    protected sealed class LostAnswer;
+    /// <summary>The request reaches the service, but its answer never comes back: the game is told the code instead.</summary>
+    protected sealed class LostAnswer(ErrorCode code = ErrorCode.TimedOut)
+    {
+        public ErrorCode Code => code;
+    }
+
+    /// <summary>
+    /// The game hears at once that the request timed out, while the request itself reaches the service only when the test
+    /// sends it on, as one that a slow network held up.
+    /// </summary>
+    protected sealed class LateCopy
+    {
+        Func<IBackend, Task>? sendOn;
+
+        /// <summary>Also when the game that sent it is gone; the session that it went with is still the player's.</summary>
+        public void SendOn(IBackend service) => sendOn!(service).GetAwaiter().GetResult();
+
+        public void Hold<TReply>(Request<TReply> request, string? session) =>
+            sendOn = service => service.Send(request, session);
+    }
 
     protected sealed class Wiretap(IBackend inner) : IBackend
     {
         public List<Request> Sent { get; } = [];
+
+        /// <summary>The service itself, for what the test asks of it past the game.</summary>
+        public IBackend Inner => inner;
 
         /// <summary>
         /// Returns an error code or a refusal to fail with, a reply to give, <see cref="LostAnswer"/> to let the request through
@@ -115,10 +136,15 @@ public abstract class OnlineTest : IDisposable
         {
             Sent.Add(request);
             var intercepted = Intercept(request);
-            if (intercepted is LostAnswer)
+            if (intercepted is LostAnswer lost)
             {
                 await inner.Send(request, session, cancel);
-                throw new BackendException(ErrorCode.TimedOut, "The answer was lost.");
+                throw new BackendException(lost.Code, "The answer was lost.");
+            }
+            if (intercepted is LateCopy late)
+            {
+                late.Hold(request, session);
+                throw new BackendException(ErrorCode.TimedOut, "The request is held up on its way.");
             }
             return intercepted switch
             {

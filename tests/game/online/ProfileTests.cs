@@ -55,34 +55,64 @@ public sealed class ProfileTests : OnlineTest
         Assert.Equal((!isRenamed, "Ann"), (EditProfilePopup.Instance.IsShow, EditProfilePopup.Instance.displayNameTx.Value));
     }
 
+    public enum Lost
+    {
+        BeforeTheHost, AfterTheHostRenamed, ByAClosedConnection, ByAClosedConnectionOfAFreeRename, LateAfterItsSettle,
+        AfterAnOlderHostRenamed,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_rename_whose_answer_is_lost_ends_in_the_name_that_the_host_holds(bool isMade)
+    [InlineData(Lost.BeforeTheHost)]
+    [InlineData(Lost.AfterTheHostRenamed)]
+    [InlineData(Lost.ByAClosedConnection)]
+    [InlineData(Lost.ByAClosedConnectionOfAFreeRename)]
+    [InlineData(Lost.LateAfterItsSettle)]
+    [InlineData(Lost.AfterAnOlderHostRenamed)]
+    public void A_rename_whose_answer_is_lost_ends_in_the_name_that_the_host_holds(Lost lost)
     {
         OpenAndLoad();
         var price = ConfigManager.gameConfig.otherCfg.changeProfilePrice;
-        Save.gameStatistic.editProfileCount = 1;
+        var isFree = lost == Lost.ByAClosedConnectionOfAFreeRename;
+        Save.gameStatistic.editProfileCount = isFree ? 0 : 1;
         GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, 1850 - Save.gem);
-        Line.Intercept = request => request is SetDisplayName ? (isMade ? new LostAnswer() : ErrorCode.TimedOut) : null;
+        var late = new LateCopy();
+        Line.Intercept = request => request switch
+        {
+            SettleRename when lost == Lost.AfterAnOlderHostRenamed => ErrorCode.UnknownRoute,
+            not SetDisplayName => null,
+            _ when lost == Lost.BeforeTheHost => ErrorCode.TimedOut,
+            _ when lost is Lost.AfterTheHostRenamed or Lost.AfterAnOlderHostRenamed => new LostAnswer(),
+            _ when lost == Lost.LateAfterItsSettle => late,
+            _ => new LostAnswer(ErrorCode.Unavailable),
+        };
 
         Rename("Ann");
         Game.Wait(0.5);
+        // The host hears the rename only after the game has settled it.
+        if (lost == Lost.LateAfterItsSettle)
+            Assert.Equal(ErrorCode.RenameAbandoned, Assert.Throws<BackendException>(() => late.SendOn(Line.Inner)).Code);
 
+        var isMade = lost is not (Lost.BeforeTheHost or Lost.LateAfterItsSettle);
         Assert.Equal(
-            (isMade ? "Ann" : null, isMade ? 1850 - price : 1850, isMade ? 2 : 1, !isMade),
+            (HostName(), isMade && !isFree ? 1850 - price : 1850, isFree ? 1 : isMade ? 2 : 1, !isMade),
             (Save.profile.displayName, Save.gem, Save.gameStatistic.editProfileCount, EditProfilePopup.Instance.IsShow));
+        Assert.Equal(isMade ? "Ann" : null, Save.profile.displayName);
         Assert.Null(Save.profile.renaming);
         if (!isMade)
             AssertToast("EDIT_PROFILE_NAME_ERROR");
     }
 
-    public enum RenameEnd { NeverMade, AnswerLost, AnswerLostAndHostUnheardAtStart }
+    public enum RenameEnd
+    {
+        NeverMade, AnswerLost, AnswerLostAndHostUnheardAtStart, ArrivesAfterTheRestart, AnswerLostToAnOlderGame,
+    }
 
     [Theory]
     [InlineData(RenameEnd.NeverMade)]
     [InlineData(RenameEnd.AnswerLost)]
     [InlineData(RenameEnd.AnswerLostAndHostUnheardAtStart)]
+    [InlineData(RenameEnd.ArrivesAfterTheRestart)]
+    [InlineData(RenameEnd.AnswerLostToAnOlderGame)]
     public void A_paid_rename_cut_short_by_a_kill_ends_after_a_restart_in_the_new_name_or_the_price_back(RenameEnd end)
     {
         OpenAndLoad();
@@ -91,18 +121,27 @@ public sealed class ProfileTests : OnlineTest
         GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, 1850 - Save.gem);
         DataManager.SaveLocalUserData();
         Device.Network.LagFrames = 120;
+        var late = new LateCopy();
         if (end == RenameEnd.NeverMade)
             Line.Intercept = request => request is SetDisplayName ? ErrorCode.TimedOut : null;
+        if (end == RenameEnd.ArrivesAfterTheRestart)
+            Line.Intercept = request => request is SetDisplayName ? late : null;
         Show(EditProfilePopup.Instance);
         Fill("EditProfilePopup.displayNameTx", "Ann");
         Tap("EditProfilePopup.confirmBt");
         Game.Wait(0.2);
         Assert.Equal(1850 - price, Save.gem);
+        // An older game wrote no id, and its rename is settled by the name that the host holds.
+        if (end == RenameEnd.AnswerLostToAnOlderGame)
+        {
+            Save.profile.renaming!.id = null;
+            DataManager.SaveLocalUserData();
+        }
 
         Open();
         if (end == RenameEnd.AnswerLostAndHostUnheardAtStart)
         {
-            Line.Intercept = request => request is GetAccount ? ErrorCode.Unavailable : null;
+            Line.Intercept = request => request is GetAccount or SettleRename ? ErrorCode.Unavailable : null;
             FinishLoading();
             Assert.Equal((null, 1850 - price), (Save.profile.displayName, Save.gem));
             // A new rename waits for the old one, which is settled first and not charged again.
@@ -114,14 +153,119 @@ public sealed class ProfileTests : OnlineTest
         {
             FinishLoading();
         }
+        if (end == RenameEnd.ArrivesAfterTheRestart)
+            Assert.Equal(ErrorCode.RenameAbandoned, Assert.Throws<BackendException>(() => late.SendOn(Line.Inner)).Code);
 
-        var isRenamed = end != RenameEnd.NeverMade;
+        var isRenamed = end is not (RenameEnd.NeverMade or RenameEnd.ArrivesAfterTheRestart);
         Assert.Equal(
-            (isRenamed ? "Ann" : null, isRenamed ? 1850 - price : 1850, isRenamed ? 2 : 1),
+            (HostName(), isRenamed ? 1850 - price : 1850, isRenamed ? 2 : 1),
             (Save.profile.displayName, Save.gem, Save.gameStatistic.editProfileCount));
+        Assert.Equal(isRenamed ? "Ann" : null, Save.profile.displayName);
         Assert.Null(Save.profile.renaming);
         OpenAndLoad();
         Assert.Equal((isRenamed ? "Ann" : null, isRenamed ? 1850 - price : 1850), (Save.profile.displayName, Save.gem));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rename_left_unsettled_is_settled_on_its_own_account_before_a_switch_to_another(bool isHeardAtFirst)
+    {
+        const string Email = "bob@example.com", Password = "ripe pears";
+        OpenAndLoad();
+        var other = Send(new LoginWithDevice("a device of the other account", CreateAccount: true));
+        Send(new AddEmailLogin(null, Email, Password), other.Session);
+        var price = ConfigManager.gameConfig.otherCfg.changeProfilePrice;
+        Save.gameStatistic.editProfileCount = 1;
+        GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, 1850 - Save.gem);
+        DataManager.SyncLocalCloudData(DataManager.fullDataKeys);
+        var device = Device.Identity.Id;
+        Line.Intercept = request => request switch
+        {
+            SetDisplayName => new LostAnswer(),
+            GetAccount or SettleRename => ErrorCode.Unavailable,
+            _ => null,
+        };
+        Rename("Ann");
+        Game.Wait(0.5);
+        Assert.Equal((null, 1850 - price), (Save.profile.displayName, Save.gem));
+        CloseAll();
+
+        void LogIn()
+        {
+            Show(BackendLoginPopup.Instance);
+            Fill("BackendLoginPopup.emailTx", Email);
+            Fill("BackendLoginPopup.passwordTx", Password);
+            Tap("BackendLoginPopup.loginBt");
+            Game.Step(2);
+        }
+        if (!isHeardAtFirst)
+        {
+            Line.Intercept = request => request is GetAccount or SettleRename ? ErrorCode.Unavailable : null;
+            LogIn();
+            AssertToast("EMAIL_ALERT_COMMON");
+            Assert.Equal((null, 1850 - price), (DataManager.PendingSwitch, Save.gem));
+            CloseAll();
+        }
+        Line.Intercept = _ => null;
+        LogIn();
+        Assert.NotNull(DataManager.PendingSwitch);
+        FinishLoading();
+
+        // The device's own account holds the name and the save that paid for it.
+        var session = Send(new LoginWithDevice(device, CreateAccount: false)).Session;
+        var saved = Send(new GetPlayerData([DataManager.UserDataBackendKey]), session).Values[DataManager.UserDataBackendKey];
+        var save = GameJson.Deserialize<UserData>(saved)!;
+        Assert.Equal(
+            ("Ann", "Ann", 1850 - price, (PendingRename?)null),
+            (Send(new GetAccount(), session).DisplayName, save.profile.displayName, save.gem, save.profile.renaming));
+    }
+
+    public enum Winner { NeverHeardOfAMadeRename, NeverHeardOfARenameNotMade, SettledTheRenameItself }
+
+    [Theory]
+    [InlineData(Winner.NeverHeardOfAMadeRename)]
+    [InlineData(Winner.NeverHeardOfARenameNotMade)]
+    [InlineData(Winner.SettledTheRenameItself)]
+    public void A_rename_left_unsettled_in_a_save_that_loses_the_merge_is_paid_for_by_the_winner_only_if_made(Winner winner)
+    {
+        OpenAndLoad();
+        var price = ConfigManager.gameConfig.otherCfg.changeProfilePrice;
+        Save.gameStatistic.editProfileCount = 1;
+        GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, 1850 - Save.gem);
+        var newer = GameJson.Deserialize<UserData>(GameJson.Serialize(Save))!;
+        newer.progressData.curStage = 7;
+        Device.Network.LagFrames = 120;
+        var late = new LateCopy();
+        var isMade = winner != Winner.NeverHeardOfARenameNotMade;
+        Line.Intercept = request => request is SetDisplayName ? (isMade ? new LostAnswer() : late) : null;
+        Show(EditProfilePopup.Instance);
+        Fill("EditProfilePopup.displayNameTx", "Ann");
+        Tap("EditProfilePopup.confirmBt");
+        Game.Wait(0.2);
+        Assert.Equal(1850 - price, Save.gem);
+
+        // Meanwhile another device of the account uploads a newer save, which knows nothing of the rename, or which came
+        // from this one's and has settled it.
+        if (winner == Winner.SettledTheRenameItself)
+        {
+            newer = GameJson.Deserialize<UserData>(GameJson.Serialize(Save))!;
+            (newer.progressData.curStage, newer.profile.displayName) = (7, "Ann");
+            newer.gameStatistic.editProfileCount++;
+            newer.profile.madeRenames.Add(Save.profile.renaming!.id!);
+            newer.profile.renaming = null;
+        }
+        newer.timeStamp = Save.timeStamp + TimeSpan.TicksPerDay;
+        var session = Send(new LoginWithDevice(Device.Identity.Id, CreateAccount: false)).Session;
+        Send(new SetPlayerData(new() { [DataManager.UserDataBackendKey] = GameJson.Serialize(newer) }, IsPublic: true), session);
+        OpenAndLoad();
+        if (!isMade)
+            Assert.Equal(ErrorCode.RenameAbandoned, Assert.Throws<BackendException>(() => late.SendOn(Line.Inner)).Code);
+
+        Assert.Equal(
+            (HostName(), isMade ? 1850 - price : 1850, isMade ? 2 : 1, 7),
+            (Save.profile.displayName, Save.gem, Save.gameStatistic.editProfileCount, Save.progressData.curStage));
+        Assert.Null(Save.profile.renaming);
     }
 
     [Theory]
@@ -236,6 +380,13 @@ public sealed class ProfileTests : OnlineTest
         Game.Wait(1);
         Assert.Equal(36, popup.ray1Fx.Object.LocalRotation - before, tolerance: 1);
     }
+
+    /// <summary>The name that the host holds for the account of this device.</summary>
+    string? HostName() =>
+        Send(new GetAccount(), Send(new LoginWithDevice(Device.Identity.Id, CreateAccount: false)).Session).DisplayName;
+
+    TReply Send<TReply>(Request<TReply> request, string? session = null) =>
+        Line.Inner.Send(request, session).GetAwaiter().GetResult();
 
     /// <summary>Combining marks that go above a letter, each another.</summary>
     static string Marks(int count) => string.Concat(Enumerable.Range(0x300, count).Select(mark => (char)mark));

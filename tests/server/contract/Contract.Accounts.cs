@@ -285,6 +285,48 @@ public abstract partial class Contract
     }
 
     [Fact]
+    public async Task A_rename_with_an_id_is_made_once_at_most_and_never_after_a_settle_gave_it_up()
+    {
+        var (ann, bob) = (await NewPlayer(), await NewPlayer());
+        async Task<string?> NameOf(Player player) => (await player.Send(new GetAccount())).DisplayName;
+
+        await ann.Send(new SetDisplayName("Ann", "first"));
+        await ann.Send(new SetDisplayName("Annie"));
+        // A copy of a rename that was made is answered alike, and takes back no later name.
+        await ann.Send(new SetDisplayName("Ann", "first"));
+        Assert.Equal(("Annie", true), (await NameOf(ann), (await ann.Send(new SettleRename("first"))).Made));
+
+        // The settle reached the host first: the rename's late copy changes nothing, and the answer stays.
+        Assert.False((await ann.Send(new SettleRename("late"))).Made);
+        await Refused(ErrorCode.RenameAbandoned, ann.Send(new SetDisplayName("Anna", "late")));
+        Assert.Equal(("Annie", false), (await NameOf(ann), (await ann.Send(new SettleRename("late"))).Made));
+
+        // The ids are each player's own, and a refused name keeps none.
+        await bob.Send(new SetDisplayName("Bob", "late"));
+        await Refused(ErrorCode.NameTaken, bob.Send(new SetDisplayName("ANNIE", "taken")));
+        Assert.Equal(("Bob", false), (await NameOf(bob), (await bob.Send(new SettleRename("taken"))).Made));
+        await Refused(ErrorCode.InvalidParameters, bob.Send(new SettleRename("")));
+    }
+
+    [Fact]
+    public async Task A_rename_and_its_settle_sent_at_once_agree_and_the_ids_kept_are_bounded()
+    {
+        var ann = await NewPlayer();
+        for (var i = 0; i < Limits.RenamesPerPlayer + 5; i++)
+        {
+            var (id, name) = ($"rename {i}", $"Ann {i}");
+            var renaming = ann.Send(new SetDisplayName(name, id));
+            var settled = await ann.Send(new SettleRename(id));
+            var refusal = await Record.ExceptionAsync(() => renaming);
+
+            var holds = (await ann.Send(new GetAccount())).DisplayName == name;
+            Assert.Equal((settled.Made, settled.Made), (holds, refusal is null));
+            Assert.Equal(settled.Made, (await ann.Send(new SettleRename(id))).Made);
+        }
+        Assert.Equal(Limits.RenamesPerPlayer, await Database.First<int>("SELECT COUNT(*) FROM renames"));
+    }
+
+    [Fact]
     public async Task A_name_with_nothing_to_see_or_with_marks_piled_on_a_letter_is_refused_and_every_script_passes()
     {
         var (ann, bob) = (await NewPlayer(), await NewPlayer());

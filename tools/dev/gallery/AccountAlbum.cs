@@ -44,7 +44,7 @@ sealed class AccountAlbum : Album
         // All of them above the player, who is shown below the board.
         RankRivals(WrittenRivals, index => 2_000_000 - 100_000 * index);
         DataManager.userData.profile.displayName = "Tova Waverly";
-        BackendManager.Instance.UpdateDisplayName(DataManager.userData.profile.displayName, null, null);
+        BackendManager.Instance.UpdateDisplayName(DataManager.userData.profile.displayName, null, null, null);
         Session.Wait(1);
         LeaderBoardPopup.Instance.Show();
         LeaderBoardPopup.Instance.LoadLeaderBoard(LEADER_BOARD.DESTROY_ENEMY, isForce: true);

@@ -90,6 +90,7 @@ public sealed partial class DataManager
             Log.Info("DataManager Init use cloud");
             if (yieldsToCloud && userData.timeStamp != 0)
                 LocalFile.Retire();
+            CarryRename(userData, cloudData);
             userData = cloudData;
             SaveLocalUserData();
         }
@@ -97,5 +98,24 @@ public sealed partial class DataManager
         preferences.DeleteKey(Common.PLAYER_PREFER_UNMERGED_SAVE);
         if (PendingSwitch is { } pending)
             FinishSwitch(pending);
+    }
+
+    /// <summary>
+    /// A rename that the losing save paid for and the winner never held may still be made by the host, so the winner
+    /// settles it: it pays the price only if the rename was made, and gets nothing back if not, as it never paid.
+    /// </summary>
+    static void CarryRename(UserData loser, UserData winner)
+    {
+        // A rename without an id, from an older game, can be told from one that the winner made only by its name.
+        if (loser.profile.renaming is not { id: { } id } asked || winner.profile.renaming?.id == id ||
+            winner.profile.madeRenames.Contains(id))
+            return;
+        // The winner's own unsettled rename was paid for there, and goes before.
+        if (winner.profile.renaming is not null)
+        {
+            Log.Warning("Two renames wait to be settled; the one of the save that lost the merge is dropped.");
+            return;
+        }
+        winner.profile.renaming = new PendingRename { name = asked.name, id = id, owed = asked.price + asked.owed };
     }
 }

@@ -94,6 +94,17 @@ public sealed partial class BackendLoginPopup : PopupSingleton<BackendLoginPopup
         var playerId = BackendManager.Instance.EmailLoginPlayerId!;
         if (playerId != Device.Preferences.GetString(Common.PLAYER_PREFER_BACKEND_ID))
         {
+            // This account's rename is settled while its session lasts, or it would be set aside with the game for
+            // good. A host that cannot settle it is not asked to switch either.
+            if (DataManager.userData.profile.renaming is not null)
+            {
+                EditProfilePopup.SettleUnanswered(_ => Enter(email, password), () =>
+                {
+                    isLoggingIn = false;
+                    AccountForm.Toast(BACKEND_ERROR.COMMON);
+                });
+                return;
+            }
             // The login is remembered only once the other account's save is here; until then this game waits aside.
             if (!DataManager.SwitchAccount(email, password, playerId))
             {

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using OrchardKeep.Backend;
 
 namespace OrchardKeep.Screens;
@@ -67,8 +68,10 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
         }
 
         // Paid before it is asked for, since the gems may be spent elsewhere before the answer comes; and written down
-        // with the payment, since the answer may never come.
-        var asked = new PendingRename { name = tempDisplayName, price = Price };
+        // with the payment and the id that the host knows it by, since the answer may never come.
+        // The id is not drawn from the seeded chance: a run replayed from a seed would make a rename that the host knows.
+        var id = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        var asked = new PendingRename { name = tempDisplayName, price = Price, id = id };
         DataManager.userData.profile.renaming = asked;
         if (!GameController.Instance.SpendResource(RESOURCE_TYPE.GEM, asked.price))
         {
@@ -76,19 +79,19 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
             isRenaming = false;
             return;
         }
-        BackendManager.Instance.UpdateDisplayName(asked.name, OnAccepted, OnRefused);
+        BackendManager.Instance.UpdateDisplayName(asked.name, asked.id, OnAccepted, OnRefused);
 
         void OnAccepted()
         {
             isRenaming = false;
-            ChangeName(asked.name);
+            Settle(asked, isMade: true);
             Hide();
         }
 
         void OnRefused(ErrorCode code)
         {
             // The host may have renamed the player and the answer been lost on the way back: only the host can tell.
-            if (code is ErrorCode.TimedOut or ErrorCode.UnreadableReply)
+            if (!IsRefusal(code))
             {
                 SettleUnanswered(isMade =>
                 {
@@ -102,7 +105,7 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
                 }, Refused);
                 return;
             }
-            GiveBack(asked);
+            Settle(asked, isMade: false);
             Refused();
 
             void Refused()
@@ -125,8 +128,10 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
     }
 
     /// <summary>
-    /// Settles a rename that was paid for and never answered, in this run or an earlier one: it was made if the host holds
-    /// its name, else its price goes back. While the host cannot be heard, the price stays paid.
+    /// Settles a rename that was paid for and never answered, in this run or an earlier one: it was made if the host says
+    /// so, else its price goes back. The host's answer also keeps a copy of the request that is still on its way from being
+    /// made afterwards. A rename from an older game, which has no id, or one asked of an older host, was made if the host holds
+    /// its name. While the host cannot be heard, the price stays paid.
     /// </summary>
     /// <param name="onSettled">Told whether the rename was made.</param>
     public static void SettleUnanswered(Action<bool>? onSettled = null, Action? onUnheard = null)
@@ -136,19 +141,47 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
             onSettled?.Invoke(false);
             return;
         }
-        BackendManager.Instance.GetAccountInfo(account =>
+        if (asked.id is { } id)
         {
-            var isMade = account.DisplayName == asked.name;
-            // The save may have been settled meanwhile, or replaced by another.
-            if (DataManager.userData.profile.renaming == asked)
+            // A host older than the ids knows no settling either, and has only its name to tell.
+            BackendManager.Instance.SettleRename(id, Told, code =>
             {
-                if (isMade)
-                    ChangeName(asked.name);
+                if (code == ErrorCode.UnknownRoute)
+                    ByName();
                 else
-                    GiveBack(asked);
-            }
+                    onUnheard?.Invoke();
+            });
+        }
+        else
+        {
+            ByName();
+        }
+
+        void ByName() => BackendManager.Instance.GetAccountInfo(account => Told(account.DisplayName == asked.name), onUnheard);
+
+        void Told(bool isMade)
+        {
+            Settle(asked, isMade);
             onSettled?.Invoke(isMade);
-        }, onUnheard);
+        }
+    }
+
+    /// <summary>
+    /// Whether the host itself turned the rename down. A failure on the way, as a connection that closed, a time-out or a
+    /// garbled answer, may have come after the host made it.
+    /// </summary>
+    static bool IsRefusal(ErrorCode code) =>
+        code is not (ErrorCode.Unavailable or ErrorCode.TimedOut or ErrorCode.UnreadableReply);
+
+    /// <summary>Ends the rename, unless the save has been settled meanwhile, or replaced by another.</summary>
+    static void Settle(PendingRename asked, bool isMade)
+    {
+        if (DataManager.userData.profile.renaming != asked)
+            return;
+        if (isMade)
+            ChangeName(asked);
+        else
+            GiveBack(asked);
     }
 
     static void GiveBack(PendingRename asked)
@@ -157,10 +190,19 @@ public sealed class EditProfilePopup : PopupSingleton<EditProfilePopup>
         GameController.Instance.RefundResource(RESOURCE_TYPE.GEM, asked.price);
     }
 
-    static void ChangeName(string name)
+    static void ChangeName(PendingRename asked)
     {
         var save = DataManager.userData;
-        save.profile.displayName = name;
+        // Owed by a save that took the place of the one that paid; it pays what it has, for the name is the host's now.
+        if (asked.owed > 0)
+            GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, -Math.Min(asked.owed, save.gem));
+        if (asked.id is { } id)
+        {
+            var made = save.profile.madeRenames;
+            made.Add(id);
+            made.RemoveRange(0, Math.Max(0, made.Count - Limits.RenamesPerPlayer));
+        }
+        save.profile.displayName = asked.name;
         save.profile.renaming = null;
         save.gameStatistic.editProfileCount++;
         DataManager.SyncUserPublicData();

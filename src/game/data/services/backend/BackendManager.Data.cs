@@ -46,8 +46,17 @@ public sealed partial class BackendManager
             onSuccess?.Invoke(reply.Values);
         }, OnErrorThen(onFail));
 
-    public void UpdateDisplayName(string name, Action? onComplete, Action<ErrorCode>? onError) => Send(
-        renames, new SetDisplayName(name), _ => onComplete?.Invoke(), error => onError?.Invoke(error.Code));
+    public void UpdateDisplayName(string name, string? renameId, Action? onComplete, Action<ErrorCode>? onError) => Send(
+        renames, new SetDisplayName(name, renameId), _ => onComplete?.Invoke(), error => onError?.Invoke(error.Code));
+
+    /// <param name="onDone">Told whether the rename was made; after this answer, no copy of it still on its way can be.</param>
+    /// <param name="onFail">Called after the shared handling of a failure, with what went wrong.</param>
+    public void SettleRename(string renameId, Action<bool> onDone, Action<ErrorCode> onFail) =>
+        Send(new SettleRename(renameId), reply => onDone(reply.Made), error =>
+        {
+            OnError(error);
+            onFail(error.Code);
+        });
 
     public void UpdateShareProfile(ShareData data) => Send(new SetAvatar(GameJson.Serialize(data)), _ => { });
 
