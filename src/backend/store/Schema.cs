@@ -13,13 +13,13 @@ public static class Schema
         // How many sessions the player was issued, and which of them a session was: the newest is the highest, and a
         // session from before the count has 0. The device that a session was opened for, if any.
         ("players", "sessions_issued", "BIGINT NOT NULL DEFAULT 0"),
-        ("sessions", "issued", "BIGINT NOT NULL DEFAULT 0"),
-        ("sessions", "device", "TEXT"),
+        ("player_sessions", "issued", "BIGINT NOT NULL DEFAULT 0"),
+        ("player_sessions", "device", "TEXT"),
 
         // How many times the player's password was reset. The count that a session's opening rested on, or that the
         // session which added a link had; null for a session or link that rests on no password.
         ("players", "password_generation", "BIGINT NOT NULL DEFAULT 0"),
-        ("sessions", "password_generation", "BIGINT"),
+        ("player_sessions", "password_generation", "BIGINT"),
         ("links", "password_generation", "BIGINT"),
 
         // The digest of the client address or IPv6 /48 that created the player, whose hourly allowance the data it adds uses; null
@@ -59,12 +59,12 @@ public static class Schema
             PRIMARY KEY (kind, digest),
             UNIQUE (player_id, kind));
 
-        CREATE TABLE IF NOT EXISTS sessions (
+        CREATE TABLE IF NOT EXISTS player_sessions (
             digest {keyType} PRIMARY KEY,
             player_id {keyType} NOT NULL,
             expires BIGINT NOT NULL);
-        CREATE INDEX IF NOT EXISTS sessions_by_player ON sessions (player_id);
-        CREATE INDEX IF NOT EXISTS sessions_by_expiry ON sessions (expires);
+        CREATE INDEX IF NOT EXISTS player_sessions_by_player ON player_sessions (player_id);
+        CREATE INDEX IF NOT EXISTS player_sessions_by_expiry ON player_sessions (expires);
 
         CREATE TABLE IF NOT EXISTS recovery_tokens (
             digest {keyType} PRIMARY KEY,
