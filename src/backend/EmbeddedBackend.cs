@@ -56,6 +56,10 @@ public sealed class EmbeddedBackend(string folder, TimeProvider clock, ILogger l
                     logger.LogWarning("The database is damaged and was set aside as {File}.", aside);
                 database.Prepare();
             }
+            catch (NewerSchemaException exception)
+            {
+                throw new BackendException(ErrorCode.Unavailable, exception.Message, exception);
+            }
             catch (Exception exception) when (exception is DbException or IOException or UnauthorizedAccessException)
             {
                 throw new BackendException(

@@ -1,4 +1,6 @@
+using System.Data.Common;
 using Dapper;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace OrchardKeep.Server.Tests;
 
@@ -132,6 +134,95 @@ public sealed class SchemaTests(PostgresFixture postgres) : IClassFixture<Postgr
         Assert.Equal([.. Enumerable.Repeat(ErrorCode.WrongEmailOrPassword, Limits.FreeLogins), ErrorCode.TooManyRequests], after);
     }
 
+    [Theory]
+    [MemberData(nameof(EarlierVersion.OnEachDatabase), MemberType = typeof(EarlierVersion))]
+    public async Task A_host_of_an_earlier_version_can_change_nothing_once_this_one_has_upgraded(bool isPostgres, string name)
+    {
+        const string Session = "an earlier session's token", Device = "ann's own old device", Token = "an earlier link";
+        var earlier = EarlierVersion.Named(name);
+        var arguments = new
+        {
+            device = Digest(Device),
+            social = Digest("ann's social id"),
+            session = Digest(Session),
+            token = Digest(Token),
+            newSession = Digest("a thief's session"),
+            newToken = Digest("a thief's link"),
+            hash = "a thief's hash",
+            Now = DateTimeOffset.UtcNow.ToUnixTimeSeconds(),
+        };
+        var connection = await Earlier(isPostgres, earlier.Layout, arguments);
+        // Hosts that start at once upgrade it once.
+        var started = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => Task.Run(() => Databases.Open(connection))));
+        Array.ForEach(started[1..], start => start.Dispose());
+        using var database = started[0];
+        using Database old = isPostgres ? new PostgresDatabase(connection, 2) : new SqliteDatabase(connection);
+
+        foreach (var statement in earlier.Refused)
+            await Assert.ThrowsAnyAsync<DbException>(() => old.Execute(statement, arguments));
+        Assert.Null(await old.First<string>(EarlierVersion.Lookup, arguments));
+        await Assert.ThrowsAnyAsync<DbException>(() => old.InTransaction(async transaction =>
+        {
+            foreach (var statement in earlier.Reset)
+                await transaction.ExecuteAsync(statement, arguments);
+            return true;
+        }));
+
+        var service = new BackendService(database, new BackendOptions(new OutboxMailer(folder.FullName)));
+        Assert.Equal(("ANN", arguments.social), await Account(Session));
+        var login = await service.Send(new LoginWithDevice(Device, CreateAccount: false));
+        await service.Send(new ResetPassword(Token, "new plums"));
+        await Assert.ThrowsAsync<BackendException>(() => service.Send(new GetAccount(), login.Session));
+        Assert.Equal("ANN", (await service.Send(new LoginWithEmail("ann@example.com", "new plums"))).PlayerId);
+        // The social link rested on the password that was reset, and the device link that made the account on none.
+        var again = await service.Send(new LoginWithDevice(Device, CreateAccount: false));
+        Assert.Equal(("ANN", (string?)null), await Account(again.Session));
+        Assert.Equal(1, await database.First<int>("SELECT COUNT(*) FROM links"));
+
+        async Task<(string, string?)> Account(string session)
+        {
+            var account = await service.Send(new GetAccount(), session);
+            return (account.PlayerId, account.SocialId);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_host_refuses_a_database_that_a_newer_version_upgraded_and_stops_serving_it(bool isPostgres)
+    {
+        var connection = isPostgres ? postgres.Server.CreateDatabase() : Path.Combine(folder.FullName, "newer.db");
+        var server = await TemporaryServer.Start(
+            settings => (settings.Database, settings.PurgeInterval) = (connection, TimeSpan.FromMilliseconds(50)));
+        using var client = new HttpBackend(server.Url);
+        await client.Send(new LoginWithDevice(Guid.NewGuid().ToString(), CreateAccount: true));
+
+        await server.Database.Execute("UPDATE schema_version SET number = number + 1");
+        var expected = $"Server:Database was upgraded by a newer version of the host, to layout {Schema.Version + 1}, where "
+            + $"this one knows up to {Schema.Version}: serve it with hosts of that version or later.";
+        Assert.Equal(expected, Assert.Throws<ArgumentException>(() => Databases.Open(connection)).Message);
+        for (var waited = 0; await Reaches(client); waited++)
+        {
+            Assert.True(waited < 500, "The host goes on serving.");
+            await Task.Delay(20);
+        }
+        Assert.Contains(server.Log.Lines, line => line.StartsWith("Critical: " + expected, StringComparison.Ordinal));
+        var stopped = await Assert.ThrowsAsync<ArgumentException>(async () => await server.DisposeAsync());
+        Assert.Equal(expected, stopped.Message);
+    }
+
+    [Fact]
+    public async Task A_game_refuses_its_own_database_once_a_newer_game_upgraded_it()
+    {
+        using (var database = Databases.Open(Path.Combine(folder.FullName, EmbeddedBackend.DatabaseFile)))
+            await database.Execute("UPDATE schema_version SET number = number + 1");
+        using var embedded = new EmbeddedBackend(folder.FullName, TimeProvider.System, NullLogger.Instance, "title");
+
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => embedded.Send(new GetTime()));
+        Assert.Equal(ErrorCode.Unavailable, refusal.Code);
+        Assert.StartsWith("The database was upgraded by a newer version", refusal.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public async Task A_host_starts_while_another_reads_the_attempts_on_postgres()
     {
@@ -154,6 +245,19 @@ public sealed class SchemaTests(PostgresFixture postgres) : IClassFixture<Postgr
         using Database old = isPostgres ? new PostgresDatabase(connection, ServerSettings.DefaultPoolSize) : new SqliteDatabase(connection);
         await old.Execute(sql, arguments);
         return connection;
+    }
+
+    static async Task<bool> Reaches(HttpBackend client)
+    {
+        try
+        {
+            await client.Send(new GetTime());
+            return true;
+        }
+        catch (BackendException refusal)
+        {
+            return refusal.InnerException is not HttpRequestException;
+        }
     }
 
     static string Digest(string secret) =>

@@ -42,7 +42,7 @@ public sealed class SharedLimitTests(PostgresFixture postgres) : IClassFixture<P
         for (var i = 0; i < 3; i++)
             await client.Send(new LoginWithDevice(Guid.NewGuid().ToString(), CreateAccount: true));
         await Assert.ThrowsAsync<BackendException>(() => client.Send(new LoginWithEmail("ann@example.com", "sour grapes")));
-        const string Rows = "SELECT (SELECT COUNT(*) FROM sessions) + (SELECT COUNT(*) FROM attempts)";
+        const string Rows = "SELECT (SELECT COUNT(*) FROM player_sessions) + (SELECT COUNT(*) FROM attempts)";
         Assert.True(await server.Database.First<int>(Rows) > 3);
 
         clock.Now += Limits.SessionLife;

@@ -36,7 +36,8 @@ public sealed class SharedPostgresTests(PostgresFixture postgres) : IClassFixtur
                     .Select(i => Task.Run(() => clients[i % clients.Count].Send(device))));
 
                 Assert.All(logins, login => Assert.Equal(first.PlayerId, login.PlayerId));
-                Assert.Equal(Limits.SessionsPerPlayer, await hosts[0].Database.First<int>("SELECT COUNT(*) FROM sessions"));
+                Assert.Equal(
+                    Limits.SessionsPerPlayer, await hosts[0].Database.First<int>("SELECT COUNT(*) FROM player_sessions"));
             }
             clients.ForEach(client => client.Dispose());
         }
@@ -80,7 +81,7 @@ public sealed class SharedPostgresTests(PostgresFixture postgres) : IClassFixtur
         await reset;
         var refusal = await Assert.ThrowsAsync<BackendException>(() => login);
         Assert.Equal(ErrorCode.WrongEmailOrPassword, refusal.Code);
-        Assert.Equal(0, await outside.First<int>("SELECT COUNT(*) FROM sessions"));
+        Assert.Equal(0, await outside.First<int>("SELECT COUNT(*) FROM player_sessions"));
         // Nor does it make its address or device known.
         Assert.Equal(0, await outside.First<int>("SELECT COUNT(*) FROM known_clients"));
     }

@@ -63,12 +63,19 @@ public sealed class TemporaryServer : IAsyncDisposable
         return links;
     }
 
+    /// <exception cref="ArgumentException">The host stopped, refusing a database that a newer version upgraded.</exception>
     public async ValueTask DisposeAsync()
     {
-        if (host is not null)
-            await host.DisposeAsync();
-        Database.Dispose();
-        folder.Delete(recursive: true);
+        try
+        {
+            if (host is not null)
+                await host.DisposeAsync();
+        }
+        finally
+        {
+            Database.Dispose();
+            folder.Delete(recursive: true);
+        }
     }
 
     static bool IsLink(string line) => line.StartsWith("http", StringComparison.Ordinal);

@@ -31,11 +31,11 @@ sealed class AccessStore(Database database, TimeProvider clock)
             // A session opened by a device rests on the password as far as the device's link does.
             var opened = await connection.ExecuteAsync(device is null
                 ? """
-                  INSERT INTO sessions (digest, player_id, expires, issued, password_generation)
+                  INSERT INTO player_sessions (digest, player_id, expires, issued, password_generation)
                   VALUES (@digest, @playerId, @expires, @issued, @passwordGeneration)
                   """
                 : """
-                  INSERT INTO sessions (digest, player_id, expires, issued, device, password_generation)
+                  INSERT INTO player_sessions (digest, player_id, expires, issued, device, password_generation)
                   SELECT @digest, @playerId, @expires, @issued, @device, password_generation FROM links
                   WHERE kind = @kind AND digest = @device AND player_id = @playerId
                   """,
@@ -43,15 +43,16 @@ sealed class AccessStore(Database database, TimeProvider clock)
             if (opened == 0)
                 return false;
             await connection.ExecuteAsync("""
-                DELETE FROM sessions WHERE player_id = @playerId AND (expires <= @Now OR digest NOT IN (
-                    SELECT digest FROM sessions WHERE player_id = @playerId
+                DELETE FROM player_sessions WHERE player_id = @playerId AND (expires <= @Now OR digest NOT IN (
+                    SELECT digest FROM player_sessions WHERE player_id = @playerId
                     ORDER BY issued DESC, expires DESC, digest LIMIT @kept))
                 """, new { playerId, Now, kept = Limits.SessionsPerPlayer });
             return true;
         });
 
     public Task<string?> FindSession(string digest) =>
-        database.First<string>("SELECT player_id FROM sessions WHERE digest = @digest AND expires > @Now", new { digest, Now });
+        database.First<string>(
+            "SELECT player_id FROM player_sessions WHERE digest = @digest AND expires > @Now", new { digest, Now });
 
     /// <summary>
     /// The player's earlier tokens stay good for their life, and only the oldest beyond
@@ -93,7 +94,7 @@ sealed class AccessStore(Database database, TimeProvider clock)
             UPDATE players SET password_hash = @hash, password_generation = password_generation + 1
             WHERE id = @playerId RETURNING email
             """, new { playerId, hash = hashPassword() });
-        await connection.ExecuteAsync("DELETE FROM sessions WHERE player_id = @playerId", new { playerId });
+        await connection.ExecuteAsync("DELETE FROM player_sessions WHERE player_id = @playerId", new { playerId });
         await connection.ExecuteAsync(
             "DELETE FROM links WHERE player_id = @playerId AND password_generation IS NOT NULL", new { playerId });
         return email;
@@ -194,7 +195,7 @@ sealed class AccessStore(Database database, TimeProvider clock)
 
     /// <summary>Returns the number of rows that went.</summary>
     public Task<int> PurgeExpired() => database.Execute("""
-        DELETE FROM sessions WHERE expires <= @Now;
+        DELETE FROM player_sessions WHERE expires <= @Now;
         DELETE FROM recovery_tokens WHERE expires <= @Now;
         DELETE FROM attempts WHERE expires <= @Now;
         DELETE FROM known_clients WHERE expires <= @Now;

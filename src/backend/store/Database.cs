@@ -9,7 +9,12 @@ public abstract class Database : IDisposable
     public abstract DbConnection CreateConnection();
 
     /// <summary>Creates whatever tables are missing. Several hosts may do so at once.</summary>
+    /// <exception cref="NewerSchemaException">A newer version upgraded the database.</exception>
     public abstract void Prepare();
+
+    /// <summary>Refuses a database that a newer version has upgraded since it was prepared.</summary>
+    /// <exception cref="NewerSchemaException">A newer version upgraded the database.</exception>
+    public async Task CheckVersion() => Schema.Check(await First<int?>(Schema.ReadVersion));
 
     public abstract bool IsDuplicate(DbException exception);
 

@@ -46,7 +46,7 @@ sealed class PlayerStore(Database database)
                     "UPDATE players SET sessions_issued = sessions_issued WHERE id = @playerId", new { playerId });
                 var added = await connection.ExecuteAsync("""
                     INSERT INTO links (kind, digest, player_id, password_generation)
-                    SELECT @kind, @digest, @playerId, password_generation FROM sessions
+                    SELECT @kind, @digest, @playerId, password_generation FROM player_sessions
                     WHERE digest = @session AND player_id = @playerId
                     """, new { kind = (int)kind, digest, playerId, session });
                 return added > 0 ? true : null;
@@ -74,7 +74,7 @@ sealed class PlayerStore(Database database)
         if (removed is not null && kind == LinkKind.Device)
         {
             await connection.ExecuteAsync(
-                "DELETE FROM sessions WHERE player_id = @playerId AND (device = @removed OR issued = 0)",
+                "DELETE FROM player_sessions WHERE player_id = @playerId AND (device = @removed OR issued = 0)",
                 new { playerId, removed });
         }
         return removed is not null;

@@ -13,13 +13,13 @@ public static class Schema
         // How many sessions the player was issued, and which of them a session was: the newest is the highest, and a
         // session from before the count has 0. The device that a session was opened for, if any.
         ("players", "sessions_issued", "BIGINT NOT NULL DEFAULT 0"),
-        ("sessions", "issued", "BIGINT NOT NULL DEFAULT 0"),
-        ("sessions", "device", "TEXT"),
+        ("player_sessions", "issued", "BIGINT NOT NULL DEFAULT 0"),
+        ("player_sessions", "device", "TEXT"),
 
         // How many times the player's password was reset. The count that a session's opening rested on, or that the
         // session which added a link had; null for a session or link that rests on no password.
         ("players", "password_generation", "BIGINT NOT NULL DEFAULT 0"),
-        ("sessions", "password_generation", "BIGINT"),
+        ("player_sessions", "password_generation", "BIGINT"),
         ("links", "password_generation", "BIGINT"),
         // The count of resets that the password of a client's last login was checked at; null, taken for 0, for a client
         // known from before.
@@ -31,18 +31,70 @@ public static class Schema
     ];
 
     /// <summary>
-    /// Tables of an earlier version and what moves their rows on, run by each dialect where the table is present. The
-    /// table itself stays, for a host of that version that still shares the database.
+    /// The layout's version, kept in <c>schema_version</c>; a database without it was laid out by an earlier one. A host
+    /// refuses a database of a higher version, which may rest its guarantees on what this one would undo.
     /// </summary>
-    public static IReadOnlyList<(string Table, string Move)> RetiredTables { get; } =
+    /// <remarks>
+    /// An upgrade fences off the hosts of the version before it: it raises the number, which they stop at; and where it
+    /// changes a guarantee, it moves the tables that the guarantee rests on to new names, leaving a dead view under each
+    /// old name, as this version does with <c>sessions</c>, which every login and every request of a player goes through.
+    /// </remarks>
+    public const int Version = 1;
+
+    public const string VersionTable = "CREATE TABLE IF NOT EXISTS schema_version (number INTEGER NOT NULL)";
+
+    public const string ReadVersion = "SELECT MAX(number) FROM schema_version";
+
+    public const string WriteVersion = "DELETE FROM schema_version; INSERT INTO schema_version (number) VALUES (@Version)";
+
+    /// <summary>
+    /// Tables of an earlier version and the tables that their rows move to, by the columns that both have. A dead view
+    /// then takes each one's name, so that a host of that version finds nothing there, cannot write there, and fails to
+    /// start as it cannot index it or add the columns that it lacks.
+    /// </summary>
+    public static IReadOnlyList<(string Table, string Successor)> RetiredTables { get; } =
     [
+        ("sessions", "player_sessions"),
         // Which kept one token for each player.
-        ("recoveries", """
-            INSERT INTO recovery_tokens (digest, player_id, expires) SELECT digest, player_id, expires FROM recoveries
-            WHERE true ON CONFLICT DO NOTHING;
-            DELETE FROM recoveries
-            """),
+        ("recoveries", "recovery_tokens"),
     ];
+
+    /// <summary>Run once, by the first start of this version on a database of an earlier one.</summary>
+    /// <remarks>
+    /// A social link from before links kept the password that they rest on may have been added with the password; it is
+    /// taken to rest on it, as the owner who resets the password keeps the account without it. A device link may be the
+    /// one that made the account, without which its owner could not log in again, so it is left resting on none.
+    /// </remarks>
+    public static string FirstUpgrade { get; } = $"""
+        UPDATE links SET password_generation = 0 WHERE kind = {(int)LinkKind.Social} AND password_generation IS NULL
+            AND player_id IN (SELECT id FROM players WHERE password_hash IS NOT NULL)
+        """;
+
+    /// <summary>A throw if the database's version, null for none, is higher than this one's.</summary>
+    /// <exception cref="NewerSchemaException">The version is higher.</exception>
+    public static void Check(int? found)
+    {
+        if (found > Version)
+            throw new NewerSchemaException(found.Value);
+    }
+
+    /// <summary>Moves the rows of a retired table on and puts the dead view in its place.</summary>
+    /// <param name="columns">The columns that the table and its successor both have.</param>
+    public static string Retire(string table, string successor, IEnumerable<string> columns)
+    {
+        var list = string.Join(", ", columns);
+        return $"""
+            INSERT INTO {successor} ({list}) SELECT {list} FROM {table} WHERE true ON CONFLICT DO NOTHING;
+            DROP TABLE {table};
+            {DeadView(table)}
+            """;
+    }
+
+    /// <summary>Selects nothing from no table, so that it can be neither written nor indexed.</summary>
+    public static string DeadView(string table) => $"""
+        CREATE VIEW {table} AS
+        SELECT CAST(NULL AS TEXT) AS digest, CAST(NULL AS TEXT) AS player_id, CAST(NULL AS BIGINT) AS expires WHERE 1 = 0
+        """;
 
     /// <param name="keyType">The dialect's text type that compares byte by byte.</param>
     public static string Tables(string keyType) => $"""
@@ -62,12 +114,12 @@ public static class Schema
             PRIMARY KEY (kind, digest),
             UNIQUE (player_id, kind));
 
-        CREATE TABLE IF NOT EXISTS sessions (
+        CREATE TABLE IF NOT EXISTS player_sessions (
             digest {keyType} PRIMARY KEY,
             player_id {keyType} NOT NULL,
             expires BIGINT NOT NULL);
-        CREATE INDEX IF NOT EXISTS sessions_by_player ON sessions (player_id);
-        CREATE INDEX IF NOT EXISTS sessions_by_expiry ON sessions (expires);
+        CREATE INDEX IF NOT EXISTS player_sessions_by_player ON player_sessions (player_id);
+        CREATE INDEX IF NOT EXISTS player_sessions_by_expiry ON player_sessions (expires);
 
         CREATE TABLE IF NOT EXISTS recovery_tokens (
             digest {keyType} PRIMARY KEY,

@@ -17,25 +17,32 @@ public sealed class SqliteDatabase(string path) : Database
 
     public override DbConnection CreateConnection() => new SqliteConnection(connectionString);
 
+    /// <exception cref="NewerSchemaException">A newer version upgraded the database.</exception>
     public override void Prepare()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var connection = CreateConnection();
-        connection.Execute($"PRAGMA journal_mode = WAL; BEGIN IMMEDIATE; {Schema.Tables(keyType: "TEXT")}");
+        connection.Execute($"PRAGMA journal_mode = WAL; BEGIN IMMEDIATE; {Schema.VersionTable}");
+        var version = connection.ExecuteScalar<int?>(Schema.ReadVersion);
+        Schema.Check(version);
+        connection.Execute(Schema.Tables(keyType: "TEXT"));
         foreach (var (table, column, type) in Schema.AddedColumns)
         {
-            var has = connection.ExecuteScalar<bool>(
-                "SELECT EXISTS (SELECT 1 FROM pragma_table_info(@table) WHERE name = @column)", new { table, column });
-            if (!has)
+            if (!Columns(connection, table).Contains(column))
                 connection.Execute($"ALTER TABLE {table} ADD COLUMN {column} {type}");
         }
-        foreach (var (table, move) in Schema.RetiredTables)
+        foreach (var (table, successor) in Schema.RetiredTables)
         {
-            if (connection.ExecuteScalar<bool>(
-                "SELECT EXISTS (SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = @table)", new { table }))
-                connection.Execute(move);
+            var type = connection.ExecuteScalar<string>("SELECT type FROM sqlite_master WHERE name = @table", new { table });
+            var columns = Columns(connection, table).Intersect(Columns(connection, successor));
+            if (type == "table")
+                connection.Execute(Schema.Retire(table, successor, columns));
+            else if (type is null)
+                connection.Execute(Schema.DeadView(table));
         }
-        connection.Execute("COMMIT");
+        if (version is null)
+            connection.Execute(Schema.FirstUpgrade);
+        connection.Execute($"{Schema.WriteVersion}; COMMIT", new { Schema.Version });
     }
 
     /// <summary>Reads the whole file, and if it is damaged renames it, so that <see cref="Prepare"/> begins a new one.</summary>
@@ -67,6 +74,9 @@ public sealed class SqliteDatabase(string path) : Database
         using var connection = new SqliteConnection(connectionString);
         SqliteConnection.ClearPool(connection);
     }
+
+    static List<string> Columns(DbConnection connection, string table) =>
+        connection.Query<string>("SELECT name FROM pragma_table_info(@table)", new { table }).AsList();
 
     bool IsSound()
     {

@@ -72,8 +72,8 @@ public sealed class BackendHost(WebApplication app, Task purging) : IAsyncDispos
             throw ServerSettings.Refusal(nameof(ServerSettings.Urls),
                 $"must name addresses that this machine can listen on: {exception.Message.TrimEnd('.')}");
         }
-        var purging = Purging.Run(app.Services.GetRequiredService<BackendService>(), settings.PurgeInterval, app.Logger,
-            app.Lifetime.ApplicationStopping);
+        var purging = Purging.Run(
+            app.Services.GetRequiredService<BackendService>(), database, settings.PurgeInterval, app.Logger, app);
         app.Logger.LogInformation(
             "Mail goes to {Place}", settings.Smtp.Host.Length > 0 ? settings.Smtp.Host : settings.OutboxFolder);
         return new BackendHost(app, purging);
@@ -82,9 +82,16 @@ public sealed class BackendHost(WebApplication app, Task purging) : IAsyncDispos
     public async ValueTask DisposeAsync()
     {
         await app.StopAsync();
-        // The loop ends with the stopping of the application, before the database that it uses goes.
-        await purging;
-        await app.DisposeAsync();
+        // The loop ends with the stopping of the application, before the database that it uses goes. It ends in a
+        // refusal of the database when a newer version upgraded it, which the host's owner is told of.
+        try
+        {
+            await purging;
+        }
+        finally
+        {
+            await app.DisposeAsync();
+        }
     }
 
     static void AddMailer(IServiceCollection services, ServerSettings settings)

@@ -6,8 +6,8 @@ public static class Databases
 {
     /// <summary>Opens a SQLite file, named by its path or as <c>Data Source=PATH</c>, or else a PostgreSQL database.</summary>
     /// <param name="poolSize">The most connections open to PostgreSQL at once.</param>
-    /// <exception cref="ArgumentException">Names <c>Server:Database</c>, for a connection string that is not one, or a
-    /// SQLite file in a place where no folder can be made.</exception>
+    /// <exception cref="ArgumentException">Names <c>Server:Database</c>, for a connection string that is not one, a
+    /// SQLite file in a place where no folder can be made, or a database that a newer version upgraded.</exception>
     public static Database Open(string connection, int poolSize = ServerSettings.DefaultPoolSize)
     {
         Database? database = null;
@@ -24,6 +24,11 @@ public static class Databases
             throw ServerSettings.Refusal(nameof(ServerSettings.Database),
                 $"must be a SQLite file or a PostgreSQL connection string: {exception.Message.TrimEnd('.')}");
         }
+        catch (NewerSchemaException exception)
+        {
+            database?.Dispose();
+            throw Refusal(exception);
+        }
         catch (Exception exception) when (database is SqliteDatabase && exception is IOException or UnauthorizedAccessException)
         {
             database.Dispose();
@@ -36,6 +41,12 @@ public static class Databases
             throw;
         }
     }
+
+    /// <summary>The refusal of a database that a newer version upgraded, which names <c>Server:Database</c>.</summary>
+    public static ArgumentException Refusal(NewerSchemaException exception) => ServerSettings.Refusal(
+        nameof(ServerSettings.Database),
+        $"was upgraded by a newer version of the host, to layout {exception.Found}, where this one knows up to "
+        + $"{Schema.Version}: serve it with hosts of that version or later");
 
     /// <summary>Null for a PostgreSQL connection string.</summary>
     public static string? SqlitePath(string connection)

@@ -23,22 +23,44 @@ public sealed class PostgresDatabase(string connectionString, int poolSize) : Da
 
     public override DbConnection CreateConnection() => source.CreateConnection();
 
+    /// <exception cref="NewerSchemaException">A newer version upgraded the database.</exception>
     public override void Prepare()
     {
         using var connection = CreateConnection();
         connection.Open();
         using var transaction = connection.BeginTransaction();
-        connection.Execute(
-            $"SELECT pg_advisory_xact_lock({SchemaLock}); {Schema.Tables("TEXT COLLATE \"C\"")}", transaction: transaction);
+        connection.Execute($"SELECT pg_advisory_xact_lock({SchemaLock}); {Schema.VersionTable}", transaction: transaction);
+        var version = connection.ExecuteScalar<int?>(Schema.ReadVersion, transaction: transaction);
+        Schema.Check(version);
+        var relations = connection.Query<(string, string)>(
+            "SELECT table_name, table_type FROM information_schema.tables WHERE table_schema = current_schema()",
+            transaction: transaction).ToDictionary();
+        var retiring = Schema.RetiredTables.Where(retired => relations.GetValueOrDefault(retired.Table) == "BASE TABLE").ToList();
+        // An earlier host's statements on them wait from here on, so that nothing that they write is lost with the table;
+        // first of all, as those hosts take them before the links.
+        foreach (var (table, _) in retiring)
+            connection.Execute($"LOCK TABLE {table} IN ACCESS EXCLUSIVE MODE", transaction: transaction);
+        connection.Execute(Schema.Tables("TEXT COLLATE \"C\""), transaction: transaction);
         // Altering a table locks out even its readers, so only a column that is missing is added.
-        var present = connection.Query<(string, string)>(
-            "SELECT table_name, column_name FROM information_schema.columns WHERE table_schema = current_schema()",
-            transaction: transaction).ToHashSet();
+        var present = Columns();
         foreach (var (table, column, type) in Schema.AddedColumns.Where(added => !present.Contains((added.Table, added.Column))))
             connection.Execute($"ALTER TABLE {table} ADD COLUMN {column} {type}", transaction: transaction);
-        foreach (var (table, move) in Schema.RetiredTables.Where(retired => present.Any(column => column.Item1 == retired.Table)))
-            connection.Execute(move, transaction: transaction);
+        present = Columns();
+        foreach (var (table, successor) in retiring)
+        {
+            var columns = present.Where(column => column.Item1 == table && present.Contains((successor, column.Item2)));
+            connection.Execute(Schema.Retire(table, successor, columns.Select(column => column.Item2)), transaction: transaction);
+        }
+        foreach (var (table, _) in Schema.RetiredTables.Where(retired => !relations.ContainsKey(retired.Table)))
+            connection.Execute(Schema.DeadView(table), transaction: transaction);
+        if (version is null)
+            connection.Execute(Schema.FirstUpgrade, transaction: transaction);
+        connection.Execute(Schema.WriteVersion, new { Schema.Version }, transaction);
         transaction.Commit();
+
+        HashSet<(string, string)> Columns() => connection.Query<(string, string)>(
+            "SELECT table_name, column_name FROM information_schema.columns WHERE table_schema = current_schema()",
+            transaction: transaction).ToHashSet();
     }
 
     public override bool IsDuplicate(DbException exception) => exception.SqlState == PostgresErrorCodes.UniqueViolation;

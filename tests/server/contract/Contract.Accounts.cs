@@ -91,7 +91,7 @@ public abstract partial class Contract
         for (var i = 0; i < Limits.SessionsPerPlayer + 5; i++, Clock.Now += TimeSpan.FromSeconds(1))
             sessions.Add(await LogIn(login));
 
-        Assert.Equal(Limits.SessionsPerPlayer, await Database.First<int>("SELECT COUNT(*) FROM sessions"));
+        Assert.Equal(Limits.SessionsPerPlayer, await Database.First<int>("SELECT COUNT(*) FROM player_sessions"));
         await sessions[^1].Send(new GetTime());
         await Refused(ErrorCode.InvalidSession, sessions[0].Send(new GetTime()));
     }
@@ -121,7 +121,7 @@ public abstract partial class Contract
             }
         }
         Assert.Equal(Enumerable.Range(Logins - Limits.SessionsPerPlayer, Limits.SessionsPerPlayer), alive);
-        Assert.Equal(Limits.SessionsPerPlayer, await Database.First<int>("SELECT COUNT(*) FROM sessions"));
+        Assert.Equal(Limits.SessionsPerPlayer, await Database.First<int>("SELECT COUNT(*) FROM player_sessions"));
     }
 
     [Fact]
@@ -244,7 +244,7 @@ public abstract partial class Contract
 
         var stored = await Database.List<string>("""
             SELECT password_hash FROM players UNION ALL SELECT digest FROM links
-            UNION ALL SELECT digest FROM sessions UNION ALL SELECT digest FROM recovery_tokens
+            UNION ALL SELECT digest FROM player_sessions UNION ALL SELECT digest FROM recovery_tokens
             """);
         Assert.Distinct(stored);
         var written = string.Join('\n', stored.Concat(Log.Lines));
