@@ -1,0 +1,154 @@
+using System.Collections;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using OrchardKeep.Backend;
+using OrchardKeep.Dev;
+
+namespace OrchardKeep.Tests;
+
+/// <summary>The check that the game and the host both run describes the model, and refuses all that the game's reading does.</summary>
+public sealed class ConfigCheckTests : EngineTest
+{
+    static readonly string ShapeFile = Path.Combine(Repository.Root, "src/backend/config", ConfigShape.ResourceName);
+
+    [Fact]
+    public void The_check_carries_the_description_of_the_model()
+    {
+        var described = Describe().ToJson();
+        if (described != ConfigShape.Text)
+        {
+            File.WriteAllText(ShapeFile, described);
+            Assert.Fail($"The description of the configuration was out of date, and {ConfigShape.ResourceName} has been written again: build, and commit it.");
+        }
+    }
+
+    [Theory]
+    [InlineData("Configs/GameConfig")]
+    [InlineData("ConfigsTest/GameConfig")]
+    public void The_shipped_configurations_pass(string asset) => ConfigCheck.Require(Assets.FindText(asset)!);
+
+    /// <summary>Each kind of key is removed, nulled, or given a value of each other type, where it first appears.</summary>
+    [Fact]
+    public void What_the_game_cannot_read_the_check_refuses()
+    {
+        var shipped = JsonNode.Parse(Assets.FindText("Configs/GameConfig")!)!;
+        JsonNode?[] wrongs = [null, "text", 1.5, 1e10, 3e40, -1, true, new JsonArray(), new JsonObject()];
+        HashSet<string> kinds = [];
+        var unread = 0;
+        foreach (var node in Descendants(shipped).Where(node => kinds.Add(Kind(node.GetPath()))))
+        {
+            foreach (var wrong in (JsonNode?[])[.. wrongs, Absent])
+            {
+                var (edited, path) = (shipped.DeepClone(), node.GetPath());
+                Replace(Find(edited, path)!, wrong == Absent ? null : wrong?.DeepClone(), wrong == Absent);
+                var json = edited.ToJsonString();
+                if (IsReadByTheGame(json))
+                    continue;
+                unread++;
+                var refusal = Record.Exception(() => ConfigCheck.Require(json));
+                Assert.True(refusal is InvalidDataException, $"The game cannot read {path} as {wrong?.ToJsonString() ?? "absent"}, but the check takes it.");
+            }
+        }
+        Assert.True(unread > 100);
+    }
+
+    static readonly JsonNode Absent = new JsonObject { ["absent"] = true };
+
+    static bool IsReadByTheGame(string json)
+    {
+        try
+        {
+            GameJson.RequireWhole(GameJson.Deserialize<GameConfig>(json)!);
+            return true;
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    static JsonNode? Find(JsonNode root, string path) => Descendants(root).FirstOrDefault(node => node.GetPath() == path);
+
+    static void Replace(JsonNode target, JsonNode? value, bool remove)
+    {
+        switch (target.Parent)
+        {
+            case JsonObject record when remove:
+                record.Remove(target.GetPropertyName());
+                break;
+            case JsonObject record:
+                record[target.GetPropertyName()] = value;
+                break;
+            case JsonArray list when remove:
+                list.RemoveAt(target.GetElementIndex());
+                break;
+            case JsonArray list:
+                list[target.GetElementIndex()] = value;
+                break;
+        }
+    }
+
+    static IEnumerable<JsonNode> Descendants(JsonNode node) => node switch
+    {
+        JsonObject record => record.Select(member => member.Value).OfType<JsonNode>().SelectMany(child => (JsonNode[])[child, .. Descendants(child)]),
+        JsonArray list => list.OfType<JsonNode>().SelectMany(child => (JsonNode[])[child, .. Descendants(child)]),
+        _ => [],
+    };
+
+    /// <summary>A path with the keys of tables and the places in lists left out, which names a member of the model.</summary>
+    static string Kind(string path) => System.Text.RegularExpressions.Regex.Replace(path, @"\[\d+\]|\['[^']*'\]", "[]");
+
+    /// <summary>The model as the game reads it: every member that its reading fills, with its type, whether the game can do
+    /// without it, and its rules.</summary>
+    static ConfigShape Describe()
+    {
+        Dictionary<string, List<string>> enums = [];
+        Dictionary<string, Dictionary<string, string>> records = [];
+        Record(typeof(GameConfig));
+        return new(nameof(GameConfig), enums, records);
+
+        void Record(Type type)
+        {
+            if (records.ContainsKey(type.Name))
+                return;
+            Dictionary<string, string> members = [];
+            records[type.Name] = members;
+            var info = GameJson.TypeInfo(type);
+            var blank = info.CreateObject!();
+            foreach (var property in info.Properties)
+            {
+                var rules = (property.AttributeProvider?.GetCustomAttributes(typeof(ConfigRuleAttribute), true) ?? [])
+                    .Cast<ConfigRuleAttribute>().Select(attribute => attribute.Rule).ToList();
+                var fallback = property.Get!(blank);
+                var isRequired = (fallback is null && !property.IsSetNullable && !property.PropertyType.IsValueType)
+                    || (rules.Contains(ConfigRule.NotEmpty) && fallback is not ICollection { Count: > 0 })
+                    || (rules.Contains(ConfigRule.Positive) && fallback is IConvertible number && number.ToDouble(null) <= 0);
+                members[property.Name] = string.Join(' ',
+                    [TypeOf(property.PropertyType), .. isRequired ? [ConfigShape.Required] : Array.Empty<string>(), .. rules.Select(rule => $"{rule}")]);
+            }
+        }
+
+        string TypeOf(Type type)
+        {
+            if (type == typeof(int)) return "int";
+            if (type == typeof(long)) return "long";
+            if (type == typeof(float)) return "float";
+            if (type == typeof(double)) return "double";
+            if (type == typeof(bool)) return "bool";
+            if (type == typeof(string)) return "string";
+            if (type.IsEnum)
+            {
+                Assert.Equal(Enumerable.Range(0, Enum.GetValues(type).Length), Enum.GetValues(type).Cast<object>().Select(Convert.ToInt32));
+                enums.TryAdd(type.Name, [.. Enum.GetNames(type)]);
+                return type.Name;
+            }
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+                return $"[{TypeOf(type.GetGenericArguments()[0])}]";
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>))
+                return $"{{{TypeOf(type.GetGenericArguments()[0])}:{TypeOf(type.GetGenericArguments()[1])}}}";
+            Assert.True(type.IsClass && !type.IsGenericType && type.Namespace == typeof(GameConfig).Namespace, $"The check knows no {type}.");
+            Record(type);
+            return type.Name;
+        }
+    }
+}
