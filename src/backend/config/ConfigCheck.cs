@@ -87,9 +87,11 @@ public static class ConfigCheck
         }
         else if (shape.Enums.TryGetValue(type, out var names))
         {
-            Require(value.ValueKind == JsonValueKind.String ? names.Contains(value.GetString()!)
-                : value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) && number >= 0 && number < names.Count,
-                path, $"must be one of {string.Join(", ", names)}", value);
+            var isMember = value.ValueKind == JsonValueKind.String
+                ? names.Contains(value.GetString()!)
+                : value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number)
+                    && number >= 0 && number < names.Count;
+            Require(isMember, path, $"must be one of {string.Join(", ", names)}", value);
         }
         else
         {
@@ -103,16 +105,20 @@ public static class ConfigCheck
         switch (type)
         {
             case "int":
-                Require(isNumber && value.TryGetInt32(out _), path, $"must be a whole number from {int.MinValue} to {int.MaxValue}", value);
+                Require(isNumber && value.TryGetInt32(out _), path,
+                    $"must be a whole number from {int.MinValue} to {int.MaxValue}", value);
                 break;
             case "long":
-                Require(isNumber && value.TryGetInt64(out _), path, $"must be a whole number from {long.MinValue} to {long.MaxValue}", value);
+                Require(isNumber && value.TryGetInt64(out _), path,
+                    $"must be a whole number from {long.MinValue} to {long.MaxValue}", value);
                 break;
             case "float":
-                Require(isNumber && value.TryGetSingle(out var single) && float.IsFinite(single), path, "must be a finite number", value);
+                Require(isNumber && value.TryGetSingle(out var single) && float.IsFinite(single), path,
+                    "must be a finite number", value);
                 break;
             case "double":
-                Require(isNumber && value.TryGetDouble(out var real) && double.IsFinite(real), path, "must be a finite number", value);
+                Require(isNumber && value.TryGetDouble(out var real) && double.IsFinite(real), path,
+                    "must be a finite number", value);
                 break;
             case "bool":
                 Require(value.ValueKind is JsonValueKind.True or JsonValueKind.False, path, "must be true or false", value);

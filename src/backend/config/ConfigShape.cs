@@ -40,10 +40,11 @@ public sealed class ConfigShape(
         var shape = document.RootElement;
         return new(
             shape.GetProperty("root").GetString()!,
-            shape.GetProperty("enums").EnumerateObject()
-                .ToDictionary(item => item.Name, item => item.Value.EnumerateArray().Select(name => name.GetString()!).ToList()),
+            shape.GetProperty("enums").EnumerateObject().ToDictionary(
+                item => item.Name, item => item.Value.EnumerateArray().Select(name => name.GetString()!).ToList()),
             shape.GetProperty("records").EnumerateObject().ToDictionary(
-                item => item.Name, item => item.Value.EnumerateObject().ToDictionary(member => member.Name, member => member.Value.GetString()!)));
+                item => item.Name,
+                item => item.Value.EnumerateObject().ToDictionary(member => member.Name, member => member.Value.GetString()!)));
     }
 
     public string ToJson()

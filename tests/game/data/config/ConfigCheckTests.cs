@@ -6,7 +6,7 @@ using OrchardKeep.Dev;
 
 namespace OrchardKeep.Tests;
 
-/// <summary>The check that the game and the host both run describes the model, and refuses all that the game's reading does.</summary>
+/// <summary>The check that the game and the host both run describes the model, and refuses all that the game cannot read.</summary>
 public sealed class ConfigCheckTests : EngineTest
 {
     static readonly string ShapeFile = Path.Combine(Repository.Root, "src/backend/config", ConfigShape.ResourceName);
@@ -18,7 +18,8 @@ public sealed class ConfigCheckTests : EngineTest
         if (described != ConfigShape.Text)
         {
             File.WriteAllText(ShapeFile, described);
-            Assert.Fail($"The description of the configuration was out of date, and {ConfigShape.ResourceName} has been written again: build, and commit it.");
+            Assert.Fail($"The description of the configuration was out of date, and {ConfigShape.ResourceName} has been "
+                + "written again: build, and commit it.");
         }
     }
 
@@ -46,7 +47,8 @@ public sealed class ConfigCheckTests : EngineTest
                     continue;
                 unread++;
                 var refusal = Record.Exception(() => ConfigCheck.Require(json));
-                Assert.True(refusal is InvalidDataException, $"The game cannot read {path} as {wrong?.ToJsonString() ?? "absent"}, but the check takes it.");
+                Assert.True(refusal is InvalidDataException,
+                    $"The game cannot read {path} as {wrong?.ToJsonString() ?? "absent"}, but the check takes it.");
             }
         }
         Assert.True(unread > 100);
@@ -90,7 +92,8 @@ public sealed class ConfigCheckTests : EngineTest
 
     static IEnumerable<JsonNode> Descendants(JsonNode node) => node switch
     {
-        JsonObject record => record.Select(member => member.Value).OfType<JsonNode>().SelectMany(child => (JsonNode[])[child, .. Descendants(child)]),
+        JsonObject record => record.Select(member => member.Value).OfType<JsonNode>()
+            .SelectMany(child => (JsonNode[])[child, .. Descendants(child)]),
         JsonArray list => list.OfType<JsonNode>().SelectMany(child => (JsonNode[])[child, .. Descendants(child)]),
         _ => [],
     };
@@ -123,8 +126,9 @@ public sealed class ConfigCheckTests : EngineTest
                 var isRequired = (fallback is null && !property.IsSetNullable && !property.PropertyType.IsValueType)
                     || (rules.Contains(ConfigRule.NotEmpty) && fallback is not ICollection { Count: > 0 })
                     || (rules.Contains(ConfigRule.Positive) && fallback is IConvertible number && number.ToDouble(null) <= 0);
-                members[property.Name] = string.Join(' ',
-                    [TypeOf(property.PropertyType), .. isRequired ? [ConfigShape.Required] : Array.Empty<string>(), .. rules.Select(rule => $"{rule}")]);
+                string[] required = isRequired ? [ConfigShape.Required] : [];
+                members[property.Name] =
+                    string.Join(' ', [TypeOf(property.PropertyType), .. required, .. rules.Select(rule => $"{rule}")]);
             }
         }
 
@@ -138,7 +142,8 @@ public sealed class ConfigCheckTests : EngineTest
             if (type == typeof(string)) return "string";
             if (type.IsEnum)
             {
-                Assert.Equal(Enumerable.Range(0, Enum.GetValues(type).Length), Enum.GetValues(type).Cast<object>().Select(Convert.ToInt32));
+                var values = Enum.GetValues(type).Cast<object>().Select(Convert.ToInt32);
+                Assert.Equal(Enumerable.Range(0, values.Count()), values);
                 enums.TryAdd(type.Name, [.. Enum.GetNames(type)]);
                 return type.Name;
             }
@@ -146,7 +151,8 @@ public sealed class ConfigCheckTests : EngineTest
                 return $"[{TypeOf(type.GetGenericArguments()[0])}]";
             if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>))
                 return $"{{{TypeOf(type.GetGenericArguments()[0])}:{TypeOf(type.GetGenericArguments()[1])}}}";
-            Assert.True(type.IsClass && !type.IsGenericType && type.Namespace == typeof(GameConfig).Namespace, $"The check knows no {type}.");
+            Assert.True(type.IsClass && !type.IsGenericType && type.Namespace == typeof(GameConfig).Namespace,
+                $"The check knows no {type}.");
             Record(type);
             return type.Name;
         }
