@@ -35,20 +35,21 @@ public static class ConfigCheck
     {
         Require(value.ValueKind == JsonValueKind.Object, path, "must be an object", value);
         var members = shape.Records[record];
-        HashSet<string> given = [];
+        HashSet<string> seen = [], given = [];
         foreach (var property in value.EnumerateObject())
         {
             var at = path.Length == 0 ? property.Name : $"{path}.{property.Name}";
-            Require(given.Add(property.Name), at, "is given twice");
+            Require(seen.Add(property.Name), at, "is given twice");
             Require(members.TryGetValue(property.Name, out var member), at, "is not a key that the game knows");
             var (type, rules) = Split(member!);
-            if (property.Value.ValueKind != JsonValueKind.Null)
-                Value(shape, property.Value, type, at, rules);
             // The game keeps its default for a null where it takes none.
-            else if (IsValueType(shape, type))
-                Require(false, at, "must not be null");
+            if (property.Value.ValueKind == JsonValueKind.Null)
+                Require(!IsValueType(shape, type), at, "must not be null");
             else
-                given.Remove(property.Name);
+            {
+                given.Add(property.Name);
+                Value(shape, property.Value, type, at, rules);
+            }
         }
         foreach (var (name, member) in members)
         {

@@ -28,6 +28,13 @@ public sealed class ConfigCheckTests : EngineTest
     [InlineData("ConfigsTest/GameConfig")]
     public void The_shipped_configurations_pass(string asset) => ConfigCheck.Require(Assets.FindText(asset)!);
 
+    [Theory]
+    [InlineData("""{"configVer":2,"configVer":3}""", "configVer")]
+    [InlineData("""{"gameVer":null,"gameVer":"1.0"}""", "gameVer")]
+    public void A_key_given_twice_is_refused_whichever_the_game_would_keep(string json, string key) =>
+        Assert.Equal($"The configuration's {key} is given twice.",
+            Assert.Throws<InvalidDataException>(() => ConfigCheck.Require(json)).Message);
+
     /// <summary>Each kind of key is removed, nulled, or given a value of each other type, where it first appears.</summary>
     [Fact]
     public void What_the_game_cannot_read_the_check_refuses()
