@@ -108,8 +108,10 @@ public sealed class ConfigCheckTests : EngineTest
     /// <summary>A path with the keys of tables and the places in lists left out, which names a member of the model.</summary>
     static string Kind(string path) => System.Text.RegularExpressions.Regex.Replace(path, @"\[\d+\]|\['[^']*'\]", "[]");
 
-    /// <summary>The model as the game reads it: every member that its reading fills, with its type, whether the game can do
-    /// without it, and its rules.</summary>
+    /// <summary>
+    /// The model as the game reads it: every member that its reading fills, with its type, whether the game can do without
+    /// it, and its rules.
+    /// </summary>
     static ConfigShape Describe()
     {
         Dictionary<string, List<string>> enums = [];
