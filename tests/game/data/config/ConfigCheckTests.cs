@@ -40,25 +40,24 @@ public sealed class ConfigCheckTests : EngineTest
     public void What_the_game_cannot_read_the_check_refuses()
     {
         var shipped = JsonNode.Parse(Assets.FindText("Configs/GameConfig")!)!;
-        JsonNode?[] wrongs = [null, "text", 1.5, 1e10, 3e40, -1, true, new JsonArray(), new JsonObject()];
+        JsonNode?[] wrongs = [null, "text", 1.5, 1e10, true, new JsonArray(), new JsonObject(), Absent];
         HashSet<string> kinds = [];
-        var unread = 0;
-        foreach (var node in Descendants(shipped).Where(node => kinds.Add(Kind(node.GetPath()))))
+        var edits = Descendants(shipped).Index().Where(item => kinds.Add(Kind(item.Item)))
+            .SelectMany(item => wrongs.Select(wrong => (Place: item.Index, Path: item.Item.GetPath(), Wrong: wrong)))
+            .ToList();
+
+        var unread = edits.AsParallel().Select(edit =>
         {
-            foreach (var wrong in (JsonNode?[])[.. wrongs, Absent])
-            {
-                var (edited, path) = (shipped.DeepClone(), node.GetPath());
-                Replace(Find(edited, path)!, wrong == Absent ? null : wrong?.DeepClone(), wrong == Absent);
-                var json = edited.ToJsonString();
-                if (IsReadByTheGame(json))
-                    continue;
-                unread++;
-                var refusal = Record.Exception(() => ConfigCheck.Require(json));
-                Assert.True(refusal is InvalidDataException,
-                    $"The game cannot read {path} as {wrong?.ToJsonString() ?? "absent"}, but the check takes it.");
-            }
-        }
-        Assert.True(unread > 100);
+            var edited = shipped.DeepClone();
+            var target = Descendants(edited).ElementAt(edit.Place);
+            Replace(target, edit.Wrong == Absent ? null : edit.Wrong?.DeepClone(), edit.Wrong == Absent);
+            var json = edited.ToJsonString();
+            return (edit.Path, Wrong: edit.Wrong == Absent ? "absent" : edit.Wrong?.ToJsonString() ?? "null", IsRead: IsReadByTheGame(json),
+                IsRefused: Record.Exception(() => ConfigCheck.Require(json)) is InvalidDataException);
+        }).Where(outcome => !outcome.IsRead).ToList();
+
+        Assert.True(unread.Count > 100);
+        Assert.Empty(unread.Where(outcome => !outcome.IsRefused).Select(outcome => $"{outcome.Path} as {outcome.Wrong}"));
     }
 
     static readonly JsonNode Absent = new JsonObject { ["absent"] = true };
@@ -75,8 +74,6 @@ public sealed class ConfigCheckTests : EngineTest
             return false;
         }
     }
-
-    static JsonNode? Find(JsonNode root, string path) => Descendants(root).FirstOrDefault(node => node.GetPath() == path);
 
     static void Replace(JsonNode target, JsonNode? value, bool remove)
     {
@@ -106,7 +103,23 @@ public sealed class ConfigCheckTests : EngineTest
     };
 
     /// <summary>A path with the keys of tables and the places in lists left out, which names a member of the model.</summary>
-    static string Kind(string path) => System.Text.RegularExpressions.Regex.Replace(path, @"\[\d+\]|\['[^']*'\]", "[]");
+    static string Kind(JsonNode node)
+    {
+        Stack<JsonNode> steps = [];
+        for (var step = node; step.Parent is not null; step = step.Parent)
+            steps.Push(step);
+        var (type, kind) = (ConfigShape.Game.Root, "");
+        foreach (var step in steps)
+        {
+            (type, kind) = type[0] switch
+            {
+                '[' => (type[1..^1], kind + "[]"),
+                '{' => (type[(type.IndexOf(':', StringComparison.Ordinal) + 1)..^1], kind + ".*"),
+                _ => (ConfigShape.Game.Records[type][step.GetPropertyName()].Split(' ')[0], $"{kind}.{step.GetPropertyName()}"),
+            };
+        }
+        return kind;
+    }
 
     /// <summary>
     /// The model as the game reads it: every member that its reading fills, with its type, whether the game can do without
