@@ -6,7 +6,7 @@ using OrchardKeep.Dev;
 
 namespace OrchardKeep.Tests;
 
-/// <summary>The check that the game and the host both run describes the model, and refuses all that the game cannot read.</summary>
+/// <summary>The check that the game and the host both run describes the model, and refuses what the game cannot read.</summary>
 public sealed class ConfigCheckTests : EngineTest
 {
     static readonly string ShapeFile = Path.Combine(Repository.Root, "src/backend/config", ConfigShape.ResourceName);
@@ -52,7 +52,8 @@ public sealed class ConfigCheckTests : EngineTest
             var target = Descendants(edited).ElementAt(edit.Place);
             Replace(target, edit.Wrong == Absent ? null : edit.Wrong?.DeepClone(), edit.Wrong == Absent);
             var json = edited.ToJsonString();
-            return (edit.Path, Wrong: edit.Wrong == Absent ? "absent" : edit.Wrong?.ToJsonString() ?? "null", IsRead: IsReadByTheGame(json),
+            var wrong = edit.Wrong == Absent ? "absent" : edit.Wrong?.ToJsonString() ?? "null";
+            return (edit.Path, Wrong: wrong, IsRead: IsReadByTheGame(json),
                 IsRefused: Record.Exception(() => ConfigCheck.Require(json)) is InvalidDataException);
         }).Where(outcome => !outcome.IsRead).ToList();
 
