@@ -48,7 +48,7 @@ static class Program
                 settings.Urls = line.GetValue(urls) ?? settings.Urls;
                 settings.Database = line.GetValue(database) ?? settings.Database;
                 settings.Validate();
-                using var opened = Databases.Open(settings.Database, settings.DatabasePoolSize);
+                using var opened = settings.OpenDatabase();
                 await command(settings, opened);
                 return 0;
             }

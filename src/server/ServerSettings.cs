@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Net;
 using MailKit.Security;
 using Microsoft.Extensions.Configuration;
@@ -112,6 +113,22 @@ public sealed class ServerSettings
             $"must be one of {string.Join(", ", Enum.GetNames<SecureSocketOptions>())}");
         Require(MailboxAddress.TryParse(Smtp.From, out var from) && from.Address.Contains('@', StringComparison.Ordinal),
             "Smtp:From", "must be a mail address, such as Orchard Keep <no-reply@keep.example.com>");
+    }
+
+    /// <summary>Opens the database that the settings name, as every command of the host does before anything else.</summary>
+    /// <exception cref="ArgumentException">Names <c>Server:Database</c>, also for a database that cannot be reached or
+    /// prepared, which the driver tells in its own words alone.</exception>
+    public Database OpenDatabase()
+    {
+        try
+        {
+            return Databases.Open(Database, DatabasePoolSize);
+        }
+        catch (DbException exception)
+        {
+            throw Refusal(nameof(Database),
+                $"must be a database that this host can reach and open: {exception.Message.TrimEnd('.')}");
+        }
     }
 
     /// <summary>Refuses a folder for mail that this host could not write, which would lose every mail without a word.</summary>

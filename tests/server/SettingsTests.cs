@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.Extensions.Configuration;
 
 namespace OrchardKeep.Server.Tests;
@@ -34,6 +36,7 @@ public sealed class SettingsTests(PostgresFixture postgres) : IClassFixture<Post
     [InlineData("Database", "Host=127.0.0.1;Colour=red")]
     [InlineData("Database", "postgres://keep@127.0.0.1/keep")]
     [InlineData("Database", "/dev/null/keep.db")]
+    [InlineData("Database", "Host=127.0.0.1;Port=1;Username=keep")]
     [InlineData("TitleId", "")]
     [InlineData("TrustedProxies", "10.0.0.0/99")]
     [InlineData("TrustedProxies", "::/0")]
@@ -52,6 +55,20 @@ public sealed class SettingsTests(PostgresFixture postgres) : IClassFixture<Post
         var message = (await Assert.ThrowsAsync<ArgumentException>(() => start)).Message;
         Assert.StartsWith($"Server:{setting} ", message);
         Assert.Matches(@"[^.]\.$", message);
+    }
+
+    [Fact]
+    public async Task A_port_that_another_program_holds_is_refused_by_the_name_of_the_setting()
+    {
+        using var holder = new TcpListener(IPAddress.Loopback, 0);
+        holder.Start();
+        var port = ((IPEndPoint)holder.LocalEndpoint).Port;
+
+        var start = TemporaryServer.Start(settings => settings.Urls = $"http://127.0.0.1:{port}");
+
+        var message = (await Assert.ThrowsAsync<ArgumentException>(() => start)).Message;
+        Assert.StartsWith("Server:Urls ", message);
+        Assert.Contains($"{port}", message);
     }
 
     [Theory]

@@ -19,7 +19,7 @@ public sealed class TemporaryServer : IAsyncDisposable
         {
             // As the host's command does, before it opens anything.
             Settings.Validate();
-            Database = Databases.Open(Settings.Database, Settings.DatabasePoolSize);
+            Database = Settings.OpenDatabase();
         }
         catch
         {

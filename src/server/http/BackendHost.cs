@@ -64,11 +64,11 @@ public sealed class BackendHost(WebApplication app, Task purging) : IAsyncDispos
         {
             await app.StartAsync();
         }
-        catch (SocketException exception)
+        catch (Exception exception) when (exception is SocketException or IOException)
         {
             await app.DisposeAsync();
-            // The web server names an address in use, but throws bare what the system refuses otherwise, such as an
-            // address of another machine.
+            // The web server tells an address in use in its own words, and throws bare what the system refuses otherwise,
+            // such as an address of another machine; neither names the setting.
             throw ServerSettings.Refusal(nameof(ServerSettings.Urls),
                 $"must name addresses that this machine can listen on: {exception.Message.TrimEnd('.')}");
         }

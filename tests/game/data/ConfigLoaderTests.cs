@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace OrchardKeep.Tests;
 
 public sealed class ConfigLoaderTests : LoggedInTest
@@ -49,14 +51,29 @@ public sealed class ConfigLoaderTests : LoggedInTest
     }
 
     [Theory]
-    [InlineData("unlockProgressCfg", false)]
-    [InlineData("listUnit", false)]
-    [InlineData("listRandomWave", true)]
-    public void AConfigurationThatLacksAnInnerRecordIsTakenOnlyIfItCanBePlayed(string lacking, bool isTaken)
+    [InlineData("otherCfg.unlockProgressCfg", null)]
+    [InlineData("mainGamePlayCfg.listRandomWave", null)]
+    [InlineData("otherCfg.changeProfilePrise", "50")]
+    [InlineData("otherCfg.dailyGfitReward", "[-20, 40]")]
+    [InlineData("mainGamePlayCfg.enemiesCfg.E_Boss.hp", "\"NaN\"")]
+    [InlineData("mainGamePlayCfg.enemiesCfg.E_Boss.atkSpeed", "0")]
+    [InlineData("mainGamePlayCfg.enemiesCfg", "{}")]
+    [InlineData("cardFunctionCfg.listCards", "{}")]
+    [InlineData("gameVer", "\"0.9.0, {0}\"")]
+    public void AConfigurationThatCannotBePlayedIsRefused(string key, string? value)
     {
         titleData["configVerAndroid"] = $"{Newer}";
-        titleData["gameConfig"] = ConfigText(Newer).Replace($"\"{lacking}\"", "\"misspelt\"");
-        Assert.Equal(isTaken ? Newer : builtIn, Load());
+        var config = JsonNode.Parse(ConfigText(Newer))!;
+        var (path, name) = (key.Split('.')[..^1], key.Split('.')[^1]);
+        var record = path.Aggregate(config, (node, part) => node[part]!).AsObject();
+        if (value is null)
+            record.Remove(name);
+        else
+            record[name] = JsonNode.Parse(value.Replace("{0}", GameController.Instance.GamerVer, StringComparison.Ordinal));
+        titleData["gameConfig"] = config.ToJsonString();
+
+        Assert.Equal(builtIn, Load());
+        Assert.False(ConfirmPopup.Instance?.IsShow ?? false);
     }
 
     [Fact]

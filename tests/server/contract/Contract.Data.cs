@@ -81,7 +81,7 @@ public abstract partial class Contract
     [Fact]
     public async Task Publishing_announces_a_release_but_not_a_test_or_a_broken_file()
     {
-        const string Release = """{"configVer":7}""", Test = """{"configVer":9}""";
+        string Release = ShippedConfig.With(7), Test = ShippedConfig.With(9);
         await Publisher.Publish(Database, Release, isTest: false);
         await Publisher.Publish(Database, Test, isTest: true);
         foreach (var broken in new[] { "{", "[]", "{}", """{"configVer":"8"}""", """{"configVer":8.5}""" })

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using OrchardKeep.Backend;
 
 namespace OrchardKeep.Data;
 
@@ -46,9 +47,11 @@ public sealed partial class ConfigManager
     {
         try
         {
+            // The host runs the same check before it publishes.
+            ConfigCheck.Require(json);
             gameConfig = Whole(GameJson.Deserialize<GameConfig>(json));
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
             Reject(exception.Message);
             return;

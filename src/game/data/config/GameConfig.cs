@@ -1,3 +1,6 @@
+using OrchardKeep.Backend;
+using static OrchardKeep.Backend.ConfigRule;
+
 namespace OrchardKeep.Data;
 
 /// <summary>The whole balance configuration. Its JSON keys are the field names; it is only read after loading.</summary>
@@ -6,6 +9,7 @@ public sealed class GameConfig
     public int configVer;
 
     /// <summary>The application versions that this configuration supports, separated by commas.</summary>
+    [ConfigRule(Versions)]
     public string? gameVer;
 
     public OtherConfig otherCfg;

@@ -39,6 +39,9 @@ public static class GameJson
     /// <summary>Null for the text "null"; a <see cref="JsonException"/> for a text that is no such record.</summary>
     public static T? Deserialize<T>(string json) => JsonSerializer.Deserialize<T>(json, Compact);
 
+    /// <summary>How a type is read: the members, their order and their defaults, as the record's form is described.</summary>
+    internal static JsonTypeInfo TypeInfo(Type type) => Compact.GetTypeInfo(type);
+
     /// <summary>Throws a <see cref="JsonException"/> when a member, at any depth, is null although its type is not.</summary>
     public static void RequireWhole(object record)
     {

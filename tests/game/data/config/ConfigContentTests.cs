@@ -2,7 +2,10 @@ using System.Text.Json.Nodes;
 
 namespace OrchardKeep.Tests;
 
-/// <summary>Nothing validates a configuration when it loads, so the shipped ones are checked here.</summary>
+/// <summary>
+/// The built-in configuration loads unchecked, and the check of a fetched one follows no cross-references, so the shipped
+/// ones are checked here.
+/// </summary>
 public abstract class ConfigContentTests : GameTest
 {
     readonly string asset;

@@ -1,3 +1,6 @@
+using OrchardKeep.Backend;
+using static OrchardKeep.Backend.ConfigRule;
+
 namespace OrchardKeep.Data;
 
 public sealed class MainGamePlayConfig
@@ -7,14 +10,17 @@ public sealed class MainGamePlayConfig
     public EnemyCommonConfig enemyCommonCfg;
 
     /// <summary>The wall's hit points before the king-fruit and lab bonuses.</summary>
+    [ConfigRule(Positive)]
     public float startWallHp;
 
+    [ConfigRule(NotEmpty)]
     public Dictionary<string, UnitEnemyConfig> enemiesCfg;
 
     /// <summary>Authored waves, keyed "Wave_STAGE_LEVEL_WAVE".</summary>
     public Dictionary<string, UnitWaveIntervalCfg> listWave = [];
 
     /// <summary>Drawn from wherever no wave is authored.</summary>
+    [ConfigRule(NotEmpty)]
     public Dictionary<string, UnitWaveIntervalCfg> listRandomWave = [];
 
     public UnitWaveIntervalCfg goldBonusWaveCfg;

@@ -1,3 +1,6 @@
+using OrchardKeep.Backend;
+using static OrchardKeep.Backend.ConfigRule;
+
 namespace OrchardKeep.Data;
 
 public sealed class OthersMainGameConfig
@@ -6,6 +9,7 @@ public sealed class OthersMainGameConfig
     public int maxHeroCard;
 
     /// <summary>The steps of the speed button, normal speed first.</summary>
+    [ConfigRule(NotEmpty)]
     public List<GameSpeedInfo> listGameSpeed;
 
     // Positions in the speed button's cycle, which counts from 1.
@@ -20,12 +24,15 @@ public sealed class OthersMainGameConfig
     public int goldBonusLevelMaxGap;
 
     /// <summary>What a gold enemy pays, as a multiple of a plain enemy's gold.</summary>
+    [ConfigRule(NotNegative)]
     public float goldBonusKillRate;
 
     // The advertisement offer after a gold level: how long it stays, and how many times the level's gold it pays.
     public int adBonusTimeOutSec;
+    [ConfigRule(NotNegative)]
     public float adBonusGoldMul;
 
+    [ConfigRule(NotNegative)]
     public int gemBonusQuantity;
     public int maxGemBonusTimes;
     public List<float>? zoomPercents;

@@ -1,3 +1,6 @@
+using OrchardKeep.Backend;
+using static OrchardKeep.Backend.ConfigRule;
+
 namespace OrchardKeep.Data;
 
 public enum ALLY_TYPE { NONE, AUX, ARMY, CASTLE }
@@ -5,6 +8,7 @@ public enum ALLY_TYPE { NONE, AUX, ARMY, CASTLE }
 public sealed class UnitAllyConfig : UnitConfig
 {
     public ALLY_TYPE type;
+    [ConfigRule(NotNegative)]
     public int unlockCost;
 
     /// <summary>The attributes that grow with the card level; the others keep their base stat.</summary>

@@ -1,3 +1,6 @@
+using OrchardKeep.Backend;
+using static OrchardKeep.Backend.ConfigRule;
+
 namespace OrchardKeep.Data;
 
 public enum ATACK_TYPE { MELEE, RANGE }
@@ -10,12 +13,14 @@ public class UnitConfig
     public ATACK_TYPE atkType;
     public MOVE_TYPE moveType;
     public float atk;
+    [ConfigRule(Positive)]
     public float hp;
 
     /// <summary>Move speed.</summary>
     public float ms;
 
     /// <summary>Attacks per second.</summary>
+    [ConfigRule(Positive)]
     public float atkSpeed;
 
     public float atkRange;

@@ -1,14 +1,24 @@
+using OrchardKeep.Backend;
+using static OrchardKeep.Backend.ConfigRule;
+
 namespace OrchardKeep.Data;
 
 /// <summary>The bundle of every grant, price and reward. Coins, crystals and watermelons are carried but never paid.</summary>
 public class RewardConfig
 {
+    [ConfigRule(NotNegative)]
     public double coin;
+    [ConfigRule(NotNegative)]
     public double gold;
+    [ConfigRule(NotNegative)]
     public double gem;
+    [ConfigRule(NotNegative)]
     public double adsTicket;
+    [ConfigRule(NotNegative)]
     public double pvpTicket;
+    [ConfigRule(NotNegative)]
     public double crystal;
+    [ConfigRule(NotNegative)]
     public double watermelon;
 
     public RewardConfig() { }

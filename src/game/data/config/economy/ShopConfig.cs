@@ -1,3 +1,6 @@
+using OrchardKeep.Backend;
+using static OrchardKeep.Backend.ConfigRule;
+
 namespace OrchardKeep.Data;
 
 public sealed class ShopConfig
@@ -6,6 +9,7 @@ public sealed class ShopConfig
     public Dictionary<string, ProductConfig> productList;
 
     /// <summary>The gems of each step of the free-gem ladder.</summary>
+    [ConfigRule(NotNegative)]
     public List<int> gemStore;
 
     /// <summary>How many of those steps need no advertisement.</summary>

@@ -1,3 +1,6 @@
+using OrchardKeep.Backend;
+using static OrchardKeep.Backend.ConfigRule;
+
 namespace OrchardKeep.Data;
 
 public sealed class CardFunctionConfig
@@ -8,6 +11,7 @@ public sealed class CardFunctionConfig
     // A board's slots: those that gems open, then those that only products open.
     public int maxNormalSlot;
     public int maxIAPSlot;
+    [ConfigRule(NotNegative)]
     public List<int> gemUnlockPrice;
 
     /// <summary>The summon points that each summon level needs.</summary>
@@ -17,11 +21,14 @@ public sealed class CardFunctionConfig
     public List<List<float>> rarityRate;
 
     // After N summons the next costs baseGoldPrice + XGoldPrice × N + ceilMulGoldPrice × ceil(N / ceilDivGoldPrice).
+    [ConfigRule(NotNegative)]
     public int baseGoldPrice, XGoldPrice, ceilDivGoldPrice, ceilMulGoldPrice;
 
+    [ConfigRule(NotEmpty)]
     public Dictionary<CARD_ATT, CardConfig> listCards;
 
     // What a sacrificed card gives, by rarity and by level, and the divisor in what the next level needs.
+    [ConfigRule(NotNegative)]
     public Dictionary<CARD_RARITY, int> sacrificePoints;
     public float xLevelSacrifice;
     public int ceilDivSacrifice;

@@ -1,3 +1,6 @@
+using OrchardKeep.Backend;
+using static OrchardKeep.Backend.ConfigRule;
+
 namespace OrchardKeep.Data;
 
 public sealed class HorseFeatureConfig
@@ -15,8 +18,12 @@ public sealed class HorseFeatureConfig
 public sealed class HorseExchangeStep
 {
     public int goMinutes;
+    [ConfigRule(NotNegative)]
     public int ticket;
+    [ConfigRule(NotNegative)]
     public int pvpTicket;
+    [ConfigRule(NotNegative)]
     public int goldUnit;
+    [ConfigRule(NotNegative)]
     public int gemGold, gemTicket, gemPvPTicket;
 }

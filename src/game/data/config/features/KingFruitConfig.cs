@@ -1,3 +1,6 @@
+using OrchardKeep.Backend;
+using static OrchardKeep.Backend.ConfigRule;
+
 namespace OrchardKeep.Data;
 
 public sealed class KingFruitConfig
@@ -15,5 +18,6 @@ public sealed class KingFruitAttConfig
     public float Base, X;
 
     /// <summary>The price of one upgrade.</summary>
+    [ConfigRule(NotNegative)]
     public int point;
 }

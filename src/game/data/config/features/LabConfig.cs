@@ -1,3 +1,6 @@
+using OrchardKeep.Backend;
+using static OrchardKeep.Backend.ConfigRule;
+
 namespace OrchardKeep.Data;
 
 public sealed class LabConfig
@@ -5,6 +8,7 @@ public sealed class LabConfig
     public int maxSlot;
 
     /// <summary>The price of each further slot.</summary>
+    [ConfigRule(NotNegative)]
     public List<int> gemUnlockPrice;
 
     // At level N a research takes baseTime + xTime × N + floor(yTime × N) seconds, up to maxTimeSecond.
@@ -13,11 +17,15 @@ public sealed class LabConfig
     public int maxTimeSecond;
 
     // At level N it costs baseGem + xGem × N + floor(yGem × N); game speed has a price of its own.
+    [ConfigRule(NotNegative)]
     public int baseGem, xGem;
+    [ConfigRule(NotNegative)]
     public float yGem;
+    [ConfigRule(NotNegative)]
     public int baseGemGameSpeed, xGemGameSpeed;
 
     // One cut of a running research: its price and its length.
+    [ConfigRule(NotNegative)]
     public int gemReducePrice;
     public int timeReduceMinutes;
 

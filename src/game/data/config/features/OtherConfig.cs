@@ -1,3 +1,6 @@
+using OrchardKeep.Backend;
+using static OrchardKeep.Backend.ConfigRule;
+
 namespace OrchardKeep.Data;
 
 public sealed class OtherConfig
@@ -6,14 +9,17 @@ public sealed class OtherConfig
     public List<ChangeLogInfo>? unitChangeLogs;
 
     /// <summary>Gems for a new display name.</summary>
+    [ConfigRule(NotNegative)]
     public int changeProfilePrice;
 
     /// <summary>The daily gift's gems by day; later days take the last entry.</summary>
+    [ConfigRule(NotNegative)]
     public List<int> dailyGfitReward;
 
     public float prestigeLevelExpRate;
 
     /// <summary>The advertisement tickets that a new player starts with.</summary>
+    [ConfigRule(NotNegative)]
     public int freeAdsTicket;
 }
 

@@ -1,3 +1,6 @@
+using OrchardKeep.Backend;
+using static OrchardKeep.Backend.ConfigRule;
+
 namespace OrchardKeep.Data;
 
 public enum QUEST
@@ -19,6 +22,7 @@ public sealed class QuestConfig
     // The ladder: each claimed quest gives points, and each step has a target and a reward in gems.
     public int pointPerQuest;
     public List<int> commonPointTarget;
+    [ConfigRule(NotNegative)]
     public List<int> commonReward;
 
     public int unlockStage;
@@ -28,6 +32,7 @@ public sealed class QuestItemConfig
 {
     public QUEST type;
     public long target;
+    [ConfigRule(NotNegative)]
     public int gem;
     public string? unitCodeName;
 }
