@@ -11,6 +11,9 @@ public sealed class EmbeddedBackend(string folder, TimeProvider clock, ILogger l
     public const string DatabaseFile = "backend.db";
     public const string OutboxFolder = "outbox";
 
+    /// <summary>The files in the folder that the database writes, beside which it makes others.</summary>
+    public static readonly IReadOnlyList<string> DatabaseFiles = [DatabaseFile, DatabaseFile + "-wal", DatabaseFile + "-shm"];
+
     readonly Lock gate = new();
     SqliteDatabase? database;
     BackendService? service;

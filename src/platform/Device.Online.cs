@@ -35,6 +35,8 @@ public static partial class Device
     {
         if (Settings["Backend:Url"] is { Length: > 0 } url)
             return Own(new HttpBackend(url));
+        // Else a folder that another user left would be told, once the window is open, as a server out of reach.
+        Home.RequireWritable(Home.Backend, EmbeddedBackend.DatabaseFiles);
         var embedded = Own(new EmbeddedBackend(Home.Backend, options.Clock, Log.Sink, Settings["Backend:TitleId"]));
         // It is ready by the time the game has built its windows and logs in.
         if (!options.IsSimulated)

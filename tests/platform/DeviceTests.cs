@@ -1,3 +1,7 @@
+using System.Globalization;
+using System.Runtime.Versioning;
+using Microsoft.Extensions.Configuration;
+
 namespace OrchardKeep.Tests;
 
 public sealed class DeviceTests : IDisposable
@@ -44,6 +48,37 @@ public sealed class DeviceTests : IDisposable
 
         var underAFile = folder.FileAt("game.lock/home");
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => new Home(underAFile)).Message);
+    }
+
+    [Theory]
+    [InlineData("game.lock", "", "The file {0} cannot be opened: ")]
+    [InlineData("backend/", "", "The folder {0} cannot be written to: ")]
+    [InlineData("backend/backend.db", "", "The file {0} cannot be written to: ")]
+    [InlineData("backend/backend.db-shm", "", "The file {0} cannot be written to: ")]
+    [InlineData("backend/", "https://keep.example", null)]
+    [SupportedOSPlatform("linux")]
+    public void WhatAnotherUserLeftInTheHomeIsNamedBeforeTheGameStarts(string name, string backendUrl, string? told)
+    {
+        using var foreign = new ForeignFiles(folder.Root);
+        foreign.Leave(name);
+        var settings = new Settings(new ConfigurationBuilder()
+            .AddInMemoryCollection(new Dictionary<string, string?> { ["Backend:Url"] = backendUrl })
+            .Build());
+        var options = new DeviceOptions(folder.Root, settings, TimeProvider.System) { IsSimulated = true };
+        try
+        {
+            var refusal = Record.Exception(() => foreign.AsThePlayer(() => Device.Open(options)));
+            if (told is null)
+                Assert.Null(refusal);
+            else
+                Assert.StartsWith(
+                    string.Format(CultureInfo.InvariantCulture, told, folder.FileAt(name.TrimEnd('/'))),
+                    Assert.IsType<StartupException>(refusal).Message);
+        }
+        finally
+        {
+            Device.Close();
+        }
     }
 
     [Fact]

@@ -4,8 +4,17 @@ namespace OrchardKeep.Platform;
 public static class Files
 {
     const string DraftSuffix = ".tmp";
+    const int ErrorSharingViolation = 32, ErrorLockViolation = 33;
+    // What a lock that is taken answers, as the number of the system's error; it is the exception's HResult off Windows.
+    const int LinuxWouldBlock = 11, BsdWouldBlock = 35;
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>The file is open elsewhere with a lock that excludes this opening; it could be opened otherwise.</summary>
+    public static bool IsHeldElsewhere(Exception error) =>
+        error is IOException { HResult: var code } && (OperatingSystem.IsWindows()
+            ? (code & 0xFFFF) is ErrorSharingViolation or ErrorLockViolation
+            : code == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock));
 
     /// <summary>Leaves either the old content or the new under that name, never a mixture and never nothing.</summary>
     /// <param name="backup">Where to keep the old content, if anywhere.</param>

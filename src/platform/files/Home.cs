@@ -11,9 +11,8 @@ public sealed class Home : IDisposable
         var claimFile = FileAt("game.lock");
         try
         {
-            Directory.CreateDirectory(Data);
             Directory.CreateDirectory(Logs);
-            File.Create(Path.Combine(Data, $"probe{Environment.ProcessId}"), 0, FileOptions.DeleteOnClose).Dispose();
+            Probe(Data);
             if (!File.Exists(claimFile))
                 File.WriteAllBytes(claimFile, []);
         }
@@ -26,9 +25,14 @@ public sealed class Home : IDisposable
         {
             claim = new FileStream(claimFile, FileMode.Open, FileAccess.Read, FileShare.None);
         }
-        catch (Exception error) when (Files.IsFileError(error))
+        catch (Exception error) when (Files.IsHeldElsewhere(error))
         {
             throw new StartupException($"Orchard Keep is already running on {Root}.", error);
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            // Nothing holds it: another user left it, say. Told as a running copy, it would send the player looking for one.
+            throw new StartupException($"The file {claimFile} cannot be opened: {error.Message}", error);
         }
 
         // Held now, so no other copy is writing them.
@@ -51,5 +55,41 @@ public sealed class Home : IDisposable
 
     public string FileAt(string name) => Path.Combine(Root, name);
 
+    /// <summary>
+    /// Makes the folder if it is missing, and checks that it can be written, and so can those of the named files in it that exist.
+    /// </summary>
+    /// <exception cref="StartupException">One of them cannot, as when another user left it behind.</exception>
+    public static void RequireWritable(string folder, IEnumerable<string> files)
+    {
+        try
+        {
+            Probe(folder);
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            throw new StartupException($"The folder {folder} cannot be written to: {error.Message}", error);
+        }
+
+        foreach (var file in files.Select(name => Path.Combine(folder, name)).Where(Path.Exists))
+        {
+            try
+            {
+                // Shared, and at once let go, so that it takes no lock that the file's own user could meet.
+                File.OpenHandle(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            }
+            catch (Exception error) when (Files.IsFileError(error))
+            {
+                throw new StartupException($"The file {file} cannot be written to: {error.Message}", error);
+            }
+        }
+    }
+
     public void Dispose() => claim.Dispose();
+
+    /// <summary>Makes the folder if it is missing, and a file in it that is gone again once made.</summary>
+    static void Probe(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        File.Create(Path.Combine(folder, $"probe{Environment.ProcessId}"), 0, FileOptions.DeleteOnClose).Dispose();
+    }
 }
