@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime;
 using static OrchardKeep.Dev.BattleStage;
 
 namespace OrchardKeep.Dev;
@@ -9,17 +7,11 @@ sealed class BattleBenchmark : Benchmark
 {
     const int Frames = 1500;
 
-    // The crowd's frames, in turns of a hundred, cover its walk down, its queue at the wall and its renewal as before.
-    const int Turns = 15;
+    // Turns of a siege of 200 and then one of 2,000, each timed as a whole.
+    const int Turns = 5;
 
-    // Untimed at the start of each turn: they find what the other crowd's turn left in the processor's caches.
-    const int SettleFrames = 10;
-
-    // Played before the crowd comes, so that every run plays the same siege: the game replays its seed.
+    // Played before the crowd comes, so that every siege is the same battle: the game replays its seed.
     const int LeadFrames = 90;
-
-    // What the runtime must go without compiling before the crowds are timed, and the longest that they wait for it.
-    static readonly TimeSpan quiet = TimeSpan.FromSeconds(0.5), longestWarmUp = TimeSpan.FromSeconds(20);
 
     static readonly string[] Kinds = ["E_Melee1", "E_Melee2", "E_Melee3", "E_Range1", "E_Fly1"];
 
@@ -30,8 +22,9 @@ sealed class BattleBenchmark : Benchmark
     public override IEnumerable<Figure> Run(SessionOptions options)
     {
         var turns = CrowdsInTurns(options);
-        yield return Figure.AtMost("200-enemies-frame-p99-ms", Percentile(Siege(options, enemies: 200), 99), 2);
-        yield return Figure.AtMost("2000-enemies-over-200-times", Median(turns), 12);
+        yield return Figure.AtMost("200-enemies-frame-p99-ms", Median(turns.Select(turn => Percentile(turn.Few, 99))), 2);
+        yield return Figure.AtMost(
+            "2000-enemies-over-200-times", Median(turns.Select(turn => turn.Many.Average() / turn.Few.Average())), 12);
         yield return Figure.AtMost("quiet-frame-bytes", QuietFrameBytes(options), 0);
         yield return Figure.AtLeast("headless-times-real-time", HeadlessSpeed(options), 200);
         yield return Figure.AtMost("ten-minutes-full-collections", FullCollections(options), 0);
@@ -94,72 +87,15 @@ sealed class BattleBenchmark : Benchmark
     }
 
     /// <summary>
-    /// How many times longer a frame takes while a crowd of 2,000 walks down, queues at the wall and is shot at, than one of a
-    /// crowd of 200, in each turn. The two take turns, so that a burst of other work on the machine slows both alike; as a
-    /// process holds one game, each crowd is in a copy of its own.
+    /// The frames of a siege of 200 and one of 2,000, in turns, so that a burst of other work on the machine falls within
+    /// one turn, which the median of the turns then leaves out, or on both crowds alike.
     /// </summary>
-    double[] CrowdsInTurns(SessionOptions options)
+    List<(double[] Few, double[] Many)> CrowdsInTurns(SessionOptions options)
     {
-        var opening = (int enemies) => Task.Run(() => GameCopy.Call<(Func<int, double[]> Play, Action Close)>(
-            typeof(BattleBenchmark), nameof(SiegeInTurns), options.Seed, enemies));
-        var (opensFew, opensMany) = (opening(200), opening(2000));
-        // Meanwhile, so that the figures after these meet a runtime that has optimised the battle.
-        WarmUpBattle(options);
-        var (few, many) = (opensFew.GetAwaiter().GetResult(), opensMany.GetAwaiter().GetResult());
-        var turns = Enumerable.Range(0, Turns)
-            .Select(_ => (Few: few.Play(Frames / Turns).Average(), Many: many.Play(Frames / Turns).Average()))
-            .ToList();
-        few.Close();
-        many.Close();
-        return [.. turns.Select(turn => turn.Many / turn.Few)];
-    }
-
-    /// <summary>A siege that its crowd has just reached; each call of its play steps it by that many frames and times each.</summary>
-    static (Func<int, double[]> Play, Action Close) SiegeInTurns(int seed, int enemies)
-    {
-        var benchmark = new BattleBenchmark();
-        var options = new SessionOptions { Seed = seed };
-        // The copy's code is its own, for the runtime to optimise anew.
-        benchmark.WarmUpBattle(options);
-        var session = Stage(options, stage: 60, EveryHero);
-        session.HoldWaves();
-        GC.Collect();
-        for (var i = 0; i < LeadFrames; i++)
-            benchmark.Frame(session);
-        var step = () =>
-        {
-            Reinforce(enemies);
-            benchmark.Frame(session);
-        };
-        // The first frame makes the whole crowd.
-        step();
-        return (frames =>
-        {
-            for (var i = 0; i < SettleFrames; i++)
-                step();
-            return Sample(frames, step);
-        }, session.Dispose);
-    }
-
-    /// <summary>Plays a siege of 200 for a while, and then until the runtime has compiled nothing for a while.</summary>
-    /// <remarks>Copies of the game that warm up at once hold back the optimisation of each other's code by seconds.</remarks>
-    void WarmUpBattle(SessionOptions options)
-    {
-        using var session = Stage(options, stage: 60, EveryHero);
-        session.HoldWaves();
-        var step = () =>
-        {
-            Reinforce(200);
-            Frame(session);
-        };
-        WarmUp(step);
-        var (compiled, since, start) = (JitInfo.GetCompiledMethodCount(), Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
-        while (Stopwatch.GetElapsedTime(since) < quiet && Stopwatch.GetElapsedTime(start) < longestWarmUp)
-        {
-            step();
-            if (JitInfo.GetCompiledMethodCount() is var now && now != compiled)
-                (compiled, since) = (now, Stopwatch.GetTimestamp());
-        }
+        // The runtime has optimised the battle of either crowd before the first turn.
+        Siege(options, enemies: 200);
+        Siege(options, enemies: 2000);
+        return [.. Enumerable.Range(0, Turns).Select(_ => (Siege(options, enemies: 200), Siege(options, enemies: 2000)))];
     }
 
     /// <summary>The milliseconds of each frame while a crowd walks down, queues at the wall and is shot at.</summary>
