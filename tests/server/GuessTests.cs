@@ -15,24 +15,9 @@ public sealed class GuessTests(PostgresFixture postgres) : IClassFixture<Postgre
     [InlineData(true)]
     public async Task A_day_of_guesses_from_everywhere_is_bounded_and_lets_in_only_known_places_until_a_reset(bool isPostgres)
     {
-        var database = isPostgres ? postgres.Server.CreateDatabase() : null;
-        void Configure(ServerSettings settings)
-        {
-            (settings.TrustedProxies, settings.LoginGuessesPerDay) = ("127.0.0.1", PerDay);
-            settings.Database = database ?? settings.Database;
-        }
-        await using var first = await TemporaryServer.Start(Configure, clock);
-        database ??= first.Settings.Database;
-        await using var second = await TemporaryServer.Start(Configure, clock);
-        using var client = new HttpBackend(first.Url);
-        var (made, phone, laptop) = (NewDevice(), NewDevice(), NewDevice());
-        var login = await client.Send(new LoginWithDevice(made, CreateAccount: true));
-        await client.Send(new AddEmailLogin(null, Email, Password), login.Session);
-        using var one = new HttpClient { BaseAddress = new Uri(first.Url) };
-        using var other = new HttpClient { BaseAddress = new Uri(second.Url) };
-        var stranger = 0;
-        Task<int> Try(string password, string from = "", string? device = null) => Post(
-            stranger % 2 == 0 ? one : other, password, from.Length > 0 ? from : $"203.0.113.{++stranger}", device);
+        await using var hosts = await TwoHosts.Start(isPostgres ? postgres.Server.CreateDatabase() : null, clock);
+        var (made, phone, laptop) = (hosts.Made, NewDevice(), NewDevice());
+        Task<int> Try(string password, string from = "", string? device = null) => hosts.Try(password, from, device);
         async Task<string> Strangers(int count) =>
             string.Join(' ', await Task.WhenAll(Enumerable.Range(0, count).Select(_ => Try("sour grapes"))));
 
@@ -56,9 +41,7 @@ public sealed class GuessTests(PostgresFixture postgres) : IClassFixture<Postgre
 
         clock.Now += Limits.GuessWindow;
         Assert.Equal("401 401 401 429", Sorted(await Strangers(4)));
-        await client.Send(new SendRecoveryEmail(Email, BackendOptions.DefaultTitleId));
-        var token = Assert.Single(TemporaryServer.TakeLinks(first.Settings.Outbox)).Query.Split('=')[1];
-        await client.Send(new ResetPassword(token, "new plums"));
+        await hosts.Reset("new plums");
         Assert.Equal(200, await Try("new plums"));
         Assert.Equal(401, await Try(Password));
     }
@@ -69,36 +52,16 @@ public sealed class GuessTests(PostgresFixture postgres) : IClassFixture<Postgre
     public async Task A_place_known_before_a_reset_has_a_few_guesses_at_the_new_password_and_is_then_a_strangers(bool isPostgres)
     {
         const string Thief = "192.0.2.66", Elsewhere = "198.51.100.7", NewPassword = "new plums";
-        var database = isPostgres ? postgres.Server.CreateDatabase() : null;
-        void Configure(ServerSettings settings)
-        {
-            (settings.TrustedProxies, settings.LoginGuessesPerDay) = ("127.0.0.1", PerDay);
-            settings.Database = database ?? settings.Database;
-        }
-        await using var first = await TemporaryServer.Start(Configure, clock);
-        database ??= first.Settings.Database;
-        await using var second = await TemporaryServer.Start(Configure, clock);
-        using var client = new HttpBackend(first.Url);
-        var (made, phone, stolen) = (NewDevice(), NewDevice(), NewDevice());
-        var login = await client.Send(new LoginWithDevice(made, CreateAccount: true));
-        await client.Send(new AddEmailLogin(null, Email, Password), login.Session);
-        using var one = new HttpClient { BaseAddress = new Uri(first.Url) };
-        using var other = new HttpClient { BaseAddress = new Uri(second.Url) };
-        var stranger = 0;
-        Task<int> Try(string password, string from = "", string? device = null)
-        {
-            var http = ++stranger % 2 == 0 ? one : other;
-            return Post(http, password, from.Length > 0 ? from : $"203.0.113.{stranger}", device);
-        }
+        await using var hosts = await TwoHosts.Start(isPostgres ? postgres.Server.CreateDatabase() : null, clock);
+        var (made, phone, stolen) = (hosts.Made, NewDevice(), NewDevice());
+        Task<int> Try(string password, string from = "", string? device = null) => hosts.Try(password, from, device);
         async Task<string> Statuses(int count, Func<Task<int>> guess) =>
             string.Join(' ', await Task.WhenAll(Enumerable.Range(0, count).Select(_ => guess())));
         var allowance = string.Join(' ', Enumerable.Repeat(401, Limits.FreeLogins));
 
         Assert.Equal(200, await Try(Password, Home, phone));
         Assert.Equal(200, await Try(Password, Thief, stolen));
-        await client.Send(new SendRecoveryEmail(Email, BackendOptions.DefaultTitleId));
-        var token = Assert.Single(TemporaryServer.TakeLinks(first.Settings.Outbox)).Query.Split('=')[1];
-        await client.Send(new ResetPassword(token, NewPassword));
+        await hosts.Reset(NewPassword);
         Assert.Equal("401 401 401 429 429", Sorted(await Statuses(PerDay + 2, () => Try("sour grapes"))));
 
         // Side by side from as many addresses, all naming the device that logged in with the old password.
@@ -160,6 +123,56 @@ public sealed class GuessTests(PostgresFixture postgres) : IClassFixture<Postgre
         finally
         {
             folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Two hosts on one database, which answer in turn the logins sent through <see cref="Try"/>, and an account that the
+    /// device <see cref="Made"/> created and gave the e-mail login.
+    /// </summary>
+    sealed class TwoHosts(TemporaryServer first, TemporaryServer second, string made) : IAsyncDisposable
+    {
+        readonly HttpClient one = new() { BaseAddress = new Uri(first.Url) }, other = new() { BaseAddress = new Uri(second.Url) };
+        int tries;
+
+        public string Made => made;
+
+        /// <param name="database">PostgreSQL's, or null for the first host's own SQLite.</param>
+        public static async Task<TwoHosts> Start(string? database, HandClock clock)
+        {
+            void Configure(ServerSettings settings)
+            {
+                (settings.TrustedProxies, settings.LoginGuessesPerDay) = ("127.0.0.1", PerDay);
+                settings.Database = database ?? settings.Database;
+            }
+            var first = await TemporaryServer.Start(Configure, clock);
+            database ??= first.Settings.Database;
+            var hosts = new TwoHosts(first, await TemporaryServer.Start(Configure, clock), NewDevice());
+            using var client = new HttpBackend(first.Url);
+            var login = await client.Send(new LoginWithDevice(hosts.Made, CreateAccount: true));
+            await client.Send(new AddEmailLogin(null, Email, Password), login.Session);
+            return hosts;
+        }
+
+        /// <summary>A login from the address, or else from one that no login came from before.</summary>
+        public Task<int> Try(string password, string from, string? device) =>
+            Post(++tries % 2 == 0 ? one : other, password, from.Length > 0 ? from : $"203.0.113.{tries}", device);
+
+        /// <summary>Resets the password by the link of a recovery mail.</summary>
+        public async Task Reset(string password)
+        {
+            using var client = new HttpBackend(first.Url);
+            await client.Send(new SendRecoveryEmail(Email, BackendOptions.DefaultTitleId));
+            var token = Assert.Single(TemporaryServer.TakeLinks(first.Settings.Outbox)).Query.Split('=')[1];
+            await client.Send(new ResetPassword(token, password));
+        }
+
+        public async ValueTask DisposeAsync()
+        {
+            one.Dispose();
+            other.Dispose();
+            await second.DisposeAsync();
+            await first.DisposeAsync();
         }
     }
 
