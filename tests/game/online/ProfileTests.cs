@@ -71,10 +71,8 @@ public sealed class ProfileTests : OnlineTest
     public void A_rename_whose_answer_is_lost_ends_in_the_name_that_the_host_holds(Lost lost)
     {
         OpenAndLoad();
-        var price = ConfigManager.gameConfig.otherCfg.changeProfilePrice;
         var isFree = lost == Lost.ByAClosedConnectionOfAFreeRename;
-        Save.gameStatistic.editProfileCount = isFree ? 0 : 1;
-        GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, 1850 - Save.gem);
+        var price = AtGems1850(renamesBefore: isFree ? 0 : 1);
         var late = new LateCopy();
         Line.Intercept = request => request switch
         {
@@ -116,9 +114,7 @@ public sealed class ProfileTests : OnlineTest
     public void A_paid_rename_cut_short_by_a_kill_ends_after_a_restart_in_the_new_name_or_the_price_back(RenameEnd end)
     {
         OpenAndLoad();
-        var price = ConfigManager.gameConfig.otherCfg.changeProfilePrice;
-        Save.gameStatistic.editProfileCount = 1;
-        GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, 1850 - Save.gem);
+        var price = AtGems1850(renamesBefore: 1);
         DataManager.SaveLocalUserData();
         Device.Network.LagFrames = 120;
         var late = new LateCopy();
@@ -175,9 +171,7 @@ public sealed class ProfileTests : OnlineTest
         OpenAndLoad();
         var other = Send(new LoginWithDevice("a device of the other account", CreateAccount: true));
         Send(new AddEmailLogin(null, Email, Password), other.Session);
-        var price = ConfigManager.gameConfig.otherCfg.changeProfilePrice;
-        Save.gameStatistic.editProfileCount = 1;
-        GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, 1850 - Save.gem);
+        var price = AtGems1850(renamesBefore: 1);
         DataManager.SyncLocalCloudData(DataManager.fullDataKeys);
         var device = Device.Identity.Id;
         Line.Intercept = request => request switch
@@ -230,9 +224,7 @@ public sealed class ProfileTests : OnlineTest
     public void A_rename_left_unsettled_in_a_save_that_loses_the_merge_is_paid_for_by_the_winner_only_if_made(Winner winner)
     {
         OpenAndLoad();
-        var price = ConfigManager.gameConfig.otherCfg.changeProfilePrice;
-        Save.gameStatistic.editProfileCount = 1;
-        GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, 1850 - Save.gem);
+        var price = AtGems1850(renamesBefore: 1);
         var newer = GameJson.Deserialize<UserData>(GameJson.Serialize(Save))!;
         newer.progressData.curStage = 7;
         Device.Network.LagFrames = 120;
@@ -407,5 +399,13 @@ public sealed class ProfileTests : OnlineTest
         Assert.NotEmpty(list.Quads.ToArray());
         Assert.All(list.Quads.ToArray(), quad => Assert.True(pixels.Contains(quad.Bounds), $"'{name.Value}' leaves its box"));
         Assert.False(isNormal && name.Overflows, $"'{name.Value}' is cut in {name.Object.Path}");
+    }
+
+    /// <summary>Where each case of a paid rename starts; returns the price of a rename after the first.</summary>
+    static int AtGems1850(int renamesBefore)
+    {
+        Save.gameStatistic.editProfileCount = renamesBefore;
+        GamePlayUtil.ResourceChange(RESOURCE_TYPE.GEM, 1850 - Save.gem);
+        return ConfigManager.gameConfig.otherCfg.changeProfilePrice;
     }
 }
