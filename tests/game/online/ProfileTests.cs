@@ -122,11 +122,7 @@ public sealed class ProfileTests : OnlineTest
             Line.Intercept = request => request is SetDisplayName ? ErrorCode.TimedOut : null;
         if (end == RenameEnd.ArrivesAfterTheRestart)
             Line.Intercept = request => request is SetDisplayName ? late : null;
-        Show(EditProfilePopup.Instance);
-        Fill("EditProfilePopup.displayNameTx", "Ann");
-        Tap("EditProfilePopup.confirmBt");
-        Game.Wait(0.2);
-        Assert.Equal(1850 - price, Save.gem);
+        PayToBeAnn(price);
         // An older game wrote no id, and its rename is settled by the name that the host holds.
         if (end == RenameEnd.AnswerLostToAnOlderGame)
         {
@@ -231,11 +227,7 @@ public sealed class ProfileTests : OnlineTest
         var late = new LateCopy();
         var isMade = winner != Winner.NeverHeardOfARenameNotMade;
         Line.Intercept = request => request is SetDisplayName ? (isMade ? new LostAnswer() : late) : null;
-        Show(EditProfilePopup.Instance);
-        Fill("EditProfilePopup.displayNameTx", "Ann");
-        Tap("EditProfilePopup.confirmBt");
-        Game.Wait(0.2);
-        Assert.Equal(1850 - price, Save.gem);
+        PayToBeAnn(price);
 
         // Meanwhile another device of the account uploads a newer save, which knows nothing of the rename, or which came
         // from this one's and has settled it.
@@ -399,6 +391,16 @@ public sealed class ProfileTests : OnlineTest
         Assert.NotEmpty(list.Quads.ToArray());
         Assert.All(list.Quads.ToArray(), quad => Assert.True(pixels.Contains(quad.Bounds), $"'{name.Value}' leaves its box"));
         Assert.False(isNormal && name.Overflows, $"'{name.Value}' is cut in {name.Object.Path}");
+    }
+
+    /// <summary>Asks for the name "Ann" by taps, and sees its price paid before the answer.</summary>
+    void PayToBeAnn(int price)
+    {
+        Show(EditProfilePopup.Instance);
+        Fill("EditProfilePopup.displayNameTx", "Ann");
+        Tap("EditProfilePopup.confirmBt");
+        Game.Wait(0.2);
+        Assert.Equal(1850 - price, Save.gem);
     }
 
     /// <summary>Where each case of a paid rename starts; returns the price of a rename after the first.</summary>
